@@ -78,8 +78,9 @@ internal sealed class SoundLayer
         }
     }
 
-    private double vibratoAt(double time) =>
-        vibrato == 0 ? 1 : Math.Pow(2, vibrato / 12 * Math.Min(1, time / vibratoOnsetSeconds) * Math.Sin(Math.Tau * vibratoHertz * time));
+    private double vibratoAt(double time) => vibrato == 0
+        ? 1
+        : Math.Pow(2, vibrato / 12 * Math.Min(1, time / vibratoOnsetSeconds) * Math.Sin(Math.Tau * vibratoHertz * time));
 
     // Two waves that never line up, so that a flame or a rumble does not pulse like a machine.
     private double flutterAt(double time)

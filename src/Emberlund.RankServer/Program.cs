@@ -1,0 +1,39 @@
+using Emberlund.RankServer;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+const string keyVariable = "EMBERLUND_API_KEY";
+
+var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { Args = args });
+string? apiKey = Environment.GetEnvironmentVariable(keyVariable);
+string? databasePath = builder.Configuration["database"];
+if (string.IsNullOrWhiteSpace(apiKey)) return refuse($"Set {keyVariable} to the key that the game sends.");
+if (string.IsNullOrWhiteSpace(databasePath)) return refuse("Usage: Emberlund.RankServer --urls URL --database FILE");
+
+builder.WebHost.UseKestrel(kestrel => kestrel.AddServerHeader = false);
+builder.Services.AddRoutingCore();
+// Request logging stays off: a deletion's address holds the player's id.
+builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+try
+{
+    using var store = new RankStore(databasePath);
+    await using var app = builder.Build();
+    app.Use(new RequestGate(apiKey).admit);
+    new RankEndpoints(store).mapOnto(app);
+    await app.RunAsync();
+    return 0;
+}
+catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+{
+    return refuse($"The ranking server cannot start: {error.Message}");
+}
+
+static int refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

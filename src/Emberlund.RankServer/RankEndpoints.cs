@@ -1,0 +1,98 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Routing;
+
+namespace Emberlund.RankServer;
+
+/// <summary>The five paths of the service: each checks its request whole before it touches the store.</summary>
+internal sealed class RankEndpoints(RankStore store)
+{
+    private const int boardSize = 100;
+    private const int smallBodyBytes = 4 * 1024;
+
+    // A check log can hold a whole save.
+    private const int checkLogBytes = 2 * 1024 * 1024;
+
+    private static readonly JsonSerializerOptions json = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
+
+    public void mapOnto(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
+        routes.MapGet("/get-rank", limited(smallBodyBytes, getRank));
+        routes.MapGet("/get-rank-top-100", limited(smallBodyBytes, getTop));
+        routes.MapPost("/add-check-log", limited(checkLogBytes, addCheckLog));
+        routes.MapPost("/delete-user-data", limited(smallBodyBytes, deleteUserData));
+    }
+
+    private async Task updateRank(HttpContext context)
+    {
+        var request = await readRankRequest(context);
+        await store.updateRank(request.userId, request.userName ?? "", request.currentWave);
+        await answerWithRank(context, request.userId);
+    }
+
+    private async Task getRank(HttpContext context) => await answerWithRank(context, (await readRankRequest(context)).userId);
+
+    private Task getTop(HttpContext context) => context.Response.WriteAsJsonAsync(store.top(boardSize), json);
+
+    private async Task addCheckLog(HttpContext context)
+    {
+        var checkLog = await read<CheckLog>(context);
+        require(isId(checkLog.userId));
+        await store.addCheckLog(checkLog);
+    }
+
+    private Task deleteUserData(HttpContext context)
+    {
+        var ids = context.Request.Query["userId"];
+        require(ids.Count == 1 && isId(ids.ToString()));
+        return store.deletePlayer(ids.ToString());
+    }
+
+    private Task answerWithRank(HttpContext context, string userId) =>
+        context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);
+
+    private static RequestDelegate limited(int bodyBytes, RequestDelegate handle) => context =>
+    {
+        require(!(context.Request.ContentLength > bodyBytes), StatusCodes.Status413PayloadTooLarge);
+        // A chunked body declares no length; this stops it while it is read.
+        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bodyBytes;
+        return handle(context);
+    };
+
+    private static async Task<RankRequest> readRankRequest(HttpContext context)
+    {
+        var request = await read<RankRequest>(context);
+        require(isId(request.userId) && request.currentWave >= 0);
+        return request;
+    }
+
+    private static async Task<T> read<T>(HttpContext context)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, json) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            throw new BadHttpRequestException("The body is malformed.", error);
+        }
+    }
+
+    // SQLite hands text back only up to a NUL, so an id with one would be another player's after a restart.
+    private static bool isId(string text) => !string.IsNullOrWhiteSpace(text) && !text.Contains('\0');
+
+    private static void require(bool condition, int status = StatusCodes.Status400BadRequest)
+    {
+        if (!condition) throw new BadHttpRequestException("The request is refused.", status);
+    }
+}

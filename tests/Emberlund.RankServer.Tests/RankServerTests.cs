@@ -1,0 +1,175 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Emberlund.RankServer.Tests;
+
+public sealed class RankServerTests : IDisposable
+{
+    private const string update = "POST /update-rank", getRank = "GET /get-rank", addLog = "POST /add-check-log";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-ranks-");
+
+    private string database => Path.Combine(folder.FullName, "ranks.db");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task ranksFollowEachPlayersHighestWave()
+    {
+        using var server = new ServerProcess(database);
+
+        Assert.Equal(0, await server.rankOf("a"));
+        Assert.Equal(1, await server.update("a", 10, "Ann"));
+        Assert.Equal(1, await server.update("b", long.MaxValue, "Bo"));
+        Assert.Equal(3, await server.update("c", 0, "Cy"));
+        Assert.Equal(2, await server.update("d", 10, "Di"));
+        Assert.Equal(2, await server.update("a", 3, "Anna"));
+        Assert.Equal(4, await server.rankOf("c"));
+
+        Assert.Equal([new(long.MaxValue, 1, "Bo"), new(10, 2, "Anna"), new(10, 2, "Di"), new(0, 4, "Cy")], await server.top());
+    }
+
+    [Fact]
+    public async Task oddTextArrivesWholeAndDeletingRemovesThatPlayerAlone()
+    {
+        const string id = "a&b=c +/%한' OR '1'='1", name = "\"용사\" \\ '); DROP TABLE players;-- 🔥";
+        string save = new('s', 500_000);
+        using var server = new ServerProcess(database);
+        await server.update(id, 9, name);
+        await server.update("other", 5, "Other");
+        foreach (string userId in new[] { id, "other" }) (await server.send(addLog, checkLog(userId, save))).EnsureSuccessStatusCode();
+        Assert.Equal(name, (await server.top())[0].userName);
+
+        (await server.send($"POST /delete-user-data?userId={Uri.EscapeDataString(id)}")).EnsureSuccessStatusCode();
+
+        Assert.Equal(0, await server.rankOf(id));
+        Assert.Equal(1, await server.rankOf("other"));
+        Assert.Equal([new(5, 1, "Other")], await server.top());
+        var logs = query("SELECT concat_ws(' ', user_id, check_type, language, log) FROM check_logs");
+        Assert.Equal(["other USER_DATA ko-KR " + save], logs);
+    }
+
+    [Fact]
+    public async Task faultyRequestsAreRefusedAndStoreNothing()
+    {
+        const string good = """{"userId": "a", "userName": "Ann",  "currentWave": 5}""";
+        string oversized = good.Replace("Ann", new string('n', 5000));
+        (string request, string? body, int status)[] cases =
+        [
+            (update, null, 400),
+            (update, "null", 400),
+            (update, good[..^1], 400),
+            (update, """{"userId": "a", "userName": "Ann"}""", 400),
+            (update, good.Replace("\"a\"", "\"\""), 400),
+            (update, good.Replace("\"a\"", "null"), 400),
+            (update, good.Replace("\"a\"", "\"a\\u0000b\""), 400),
+            (update, good.Replace("Ann", "\\ud800"), 400),
+            (update, good.Replace("5", "-1"), 400),
+            (update, good.Replace("5", "1.5"), 400),
+            (update, oversized, 413),
+            (getRank, good.Replace("5", "-1"), 400),
+            (addLog, good, 400),
+            (addLog, checkLog("", "text"), 400),
+            (addLog, checkLog("a", new string('s', 2_200_000)), 413),
+            ("POST /delete-user-data?userId=", null, 400),
+            ("GET /update-rank", good, 405),
+            ("GET /players", null, 404),
+        ];
+        using var server = new ServerProcess(database);
+        await server.update("kept", 1);
+
+        foreach (var refused in cases)
+            Assert.Equal(refused, refused with { status = (int)(await server.send(refused.request, refused.body)).StatusCode });
+        Assert.Equal(413, (int)(await server.send(update, oversized, chunked: true)).StatusCode);
+        foreach (string request in new[] { update, getRank, "GET /get-rank-top-100", addLog, "POST /delete-user-data?userId=kept" })
+        {
+            foreach (string? wrongKey in new[] { null, "", ServerProcess.key + "x" })
+                Assert.Equal(401, (int)(await server.send(request, good, wrongKey)).StatusCode);
+        }
+
+        server.kill();
+        Assert.Equal(["kept"], query("SELECT user_id FROM players UNION ALL SELECT user_id FROM check_logs"));
+        Assert.DoesNotContain(ServerProcess.key, server.output);
+    }
+
+    [Fact]
+    public async Task acknowledgedUpdatesSurviveAKillUnderLoad()
+    {
+        long[] acknowledged = new long[128];
+        using (var server = new ServerProcess(database))
+        {
+            for (int player = 0; player < acknowledged.Length; player++) await server.update($"p{player}", 0);
+            var clients = Task.WhenAll(Enumerable.Range(0, acknowledged.Length).Select(async player =>
+            {
+                try
+                {
+                    for (long wave = 1; ; wave += 1 + player % 7)
+                    {
+                        await server.update($"p{player}", wave);
+                        acknowledged[player] = wave;
+                    }
+                }
+                catch (HttpRequestException gone) when (gone.StatusCode == null)
+                {
+                    // Each client goes on until the server is gone.
+                }
+            }));
+            while (acknowledged.Min() < 10 && !clients.IsCompleted) await Task.Delay(10);
+            server.kill();
+            await clients;
+        }
+
+        using var restarted = new ServerProcess(database);
+        var board = await restarted.top();
+        long[] stored = [.. query("SELECT wave FROM players ORDER BY CAST(substr(user_id, 2) AS INTEGER)").Select(long.Parse)];
+        int rankOf(long wave) => 1 + stored.Count(other => other > wave);
+
+        Assert.Equal(stored.OrderDescending().Take(100).Select(wave => new ServerProcess.Row(wave, rankOf(wave), "Player")), board);
+        for (int player = 0; player < acknowledged.Length; player++)
+        {
+            Assert.InRange(acknowledged[player], 10, stored[player]);
+            Assert.Equal(rankOf(stored[player]), await restarted.rankOf($"p{player}"));
+        }
+    }
+
+    [Fact]
+    public async Task aFailedWriteIsReportedAndLeavesNoRank()
+    {
+        using var server = new ServerProcess(database);
+        await server.update("a", 1);
+        query("CREATE TRIGGER failing BEFORE INSERT ON players WHEN new.wave = 13 BEGIN SELECT raise(ABORT, 'disk full'); END");
+
+        var failure = await Assert.ThrowsAsync<HttpRequestException>(() => server.update("b", 13));
+
+        Assert.Equal(500, (int?)failure.StatusCode);
+        Assert.Equal(0, await server.rankOf("b"));
+        Assert.Equal(1, await server.update("b", 2));
+    }
+
+    [Fact]
+    public async Task refusesToStartWithoutAKeyOrOnADatabaseInUse()
+    {
+        using var keyless = new ServerProcess(database, apiKey: null);
+        Assert.Equal(1, await keyless.exitCode());
+        Assert.Contains("EMBERLUND_API_KEY", keyless.output);
+
+        using var first = new ServerProcess(database);
+        await first.top();
+        using var second = new ServerProcess(database);
+        Assert.Equal(1, await second.exitCode());
+    }
+
+    private static string checkLog(string userId, string log) =>
+        JsonSerializer.Serialize(new { checkType = "USER_DATA", userId, userName = "Ann", language = "ko-KR", log });
+
+    private List<string> query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read()) values.Add(reader.GetString(0));
+        return values;
+    }
+}

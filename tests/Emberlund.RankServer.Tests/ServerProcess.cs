@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Emberlund.RankServer.Tests;
+
+/// <summary>The real server in a process of its own, on a free local port.</summary>
+internal sealed class ServerProcess : IDisposable
+{
+    public const string key = "key-for-tests";
+
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly StringBuilder printed = new();
+    private readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public ServerProcess(string database, string? apiKey = key)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Emberlund.RankServer.dll");
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--database", database])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["EMBERLUND_API_KEY"] = apiKey },
+        })!;
+        process.OutputDataReceived += onPrinted;
+        process.ErrorDataReceived += onPrinted;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>All that the server printed; read it once the server has ended.</summary>
+    public string output => printed.ToString();
+
+    public async Task<HttpResponseMessage> send(string request, string? body = null, string? apiKey = key, bool chunked = false)
+    {
+        string[] parts = request.Split(' ');
+        using var message = new HttpRequestMessage(new HttpMethod(parts[0]), new Uri(await address.Task.WaitAsync(patience), parts[1]));
+        if (body != null) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
+        if (apiKey != null) message.Headers.Add("apiKey", apiKey);
+        if (chunked) message.Headers.TransferEncodingChunked = true;
+        return await client.SendAsync(message);
+    }
+
+    public Task<int> update(string userId, long wave, string userName = "Player") => rank("POST /update-rank", userId, userName, wave);
+
+    public Task<int> rankOf(string userId) => rank("GET /get-rank", userId, "Asking", 999_999);
+
+    public async Task<Row[]> top() =>
+        (await (await send("GET /get-rank-top-100")).EnsureSuccessStatusCode().Content.ReadFromJsonAsync<Row[]>())!;
+
+    public async Task<int> exitCode()
+    {
+        await process.WaitForExitAsync().WaitAsync(patience);
+        return process.ExitCode;
+    }
+
+    /// <summary>Ends the server with no chance to tidy up.</summary>
+    public void kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        kill();
+        process.Dispose();
+        client.Dispose();
+    }
+
+    private async Task<int> rank(string request, string userId, string userName, long currentWave)
+    {
+        using var answer = await send(request, JsonSerializer.Serialize(new { userId, userName, currentWave }));
+        return (await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<JsonElement>()).GetProperty("rank").GetInt32();
+    }
+
+    private void onPrinted(object sender, DataReceivedEventArgs line)
+    {
+        lock (printed) printed.AppendLine(line.Data);
+        if (Regex.Match(line.Data ?? "", @"listening on: (\S+)") is { Success: true } match)
+            address.TrySetResult(new Uri(match.Groups[1].Value));
+    }
+
+    public sealed record Row(long currentWave, int rank, string userName, string userId = "");
+}
