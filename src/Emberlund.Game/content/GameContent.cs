@@ -1,0 +1,27 @@
+namespace Emberlund.Game;
+
+/// <summary>Everything a run starts with: the asset catalogue and the one scene.</summary>
+public static class GameContent
+{
+    public static void build()
+    {
+        fillCatalogue();
+        buildWorld();
+        buildInterface();
+        // The music source and the effect source, in the order that the sound manager takes them.
+        Outline.node("Managers").carrying<SoundSource>().carrying<SoundSource>();
+    }
+
+    public static void fillCatalogue()
+    {
+    }
+
+    private static void buildWorld()
+    {
+    }
+
+    /// <summary>Back to front.</summary>
+    private static void buildInterface()
+    {
+    }
+}

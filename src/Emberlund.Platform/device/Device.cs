@@ -1,0 +1,41 @@
+namespace Emberlund.Platform;
+
+/// <summary>The game's only view of the machine it runs on.</summary>
+public static class Device
+{
+    public static LaunchOptions options => setup.options;
+    public static PreferenceStore preferences => setup.preferences;
+
+    public static DateTimeOffset now => setup.clock.GetUtcNow();
+    public static DateTime localNow => setup.clock.GetLocalNow().DateTime;
+    public static long unixSeconds => now.ToUnixTimeSeconds();
+    public static long unixMilliseconds => now.ToUnixTimeMilliseconds();
+
+    public static string cultureName => options.cultureName;
+    public static DevicePlatform platform => options.platform;
+    public static bool isPhone => platform != DevicePlatform.Desktop;
+    public static bool isOnline => !options.isOffline;
+
+    /// <summary>The most frames a second.</summary>
+    public static int frameRate
+    {
+        get => Runtime.current.frameRate;
+        set => Runtime.current.frameRate = value;
+    }
+
+    public static bool keepsScreenAwake
+    {
+        get => Runtime.current.keepsScreenAwake;
+        set => Runtime.current.keepsScreenAwake = value;
+    }
+
+    private static RuntimeSetup setup => Runtime.current.setup;
+
+    /// <summary>A generator with a fresh seed of its own, which follows from the run's seed if it has one.</summary>
+    public static Random newRandom() => new(Runtime.current.seeds.Next());
+
+    /// <summary>Ends the application properly after this frame.</summary>
+    public static void quit() => Runtime.current.isQuitRequested = true;
+
+    public static void openUrl(string url) => setup.openUrl?.Invoke(url);
+}

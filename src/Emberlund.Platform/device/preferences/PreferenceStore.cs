@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Emberlund.Platform;
+
+/// <summary>Integers and texts by key. All the changes of one frame reach the storage together.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private readonly IPreferenceStorage storage;
+    private readonly Dictionary<string, object> values;
+    private readonly IReadOnlyDictionary<string, object> lastGood;
+    private readonly ConcurrentQueue<StoreNotice> notices = new();
+    private bool hasChanges;
+
+    public PreferenceStore(IPreferenceStorage storage)
+    {
+        this.storage = storage;
+        (var committed, lastGood) = storage.open(notify);
+        values = new Dictionary<string, object>(committed);
+    }
+
+    public IEnumerable<string> keys => values.Keys;
+
+    public bool has(string key) => values.ContainsKey(key);
+
+    public int getInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+
+    public string getText(string key) => values.GetValueOrDefault(key) as string ?? "";
+
+    public void setInt(string key, int value) => set(key, value);
+
+    public void setText(string key, string value) => set(key, value);
+
+    public void delete(string key) => hasChanges |= values.Remove(key);
+
+    /// <summary>Sets a record that does not parse aside, and puts the last good one in its place. None if there is no sound one.</summary>
+    public string? recover(string key, Func<string, bool> isSound)
+    {
+        storage.setAside(key, getText(key));
+        var older = lastGood.GetValueOrDefault(key) is string { Length: > 0 } text && isSound(text) ? text : null;
+        if (older == null) delete(key);
+        else setText(key, older);
+        notify(older == null ? StoreNotice.Lost : StoreNotice.Restored);
+        return older;
+    }
+
+    /// <summary>The next thing to tell the player, if any.</summary>
+    public StoreNotice? takeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>The runtime does this at the end of every frame.</summary>
+    public void commit()
+    {
+        if (!hasChanges) return;
+        hasChanges = false;
+        storage.save(new Dictionary<string, object>(values));
+    }
+
+    /// <summary>Waits until what is committed is stored. What is not committed is dropped.</summary>
+    public void Dispose() => storage.Dispose();
+
+    private void set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key))) return;
+        values[key] = value;
+        hasChanges = true;
+    }
+
+    private void notify(StoreNotice notice)
+    {
+        if (!notices.Contains(notice)) notices.Enqueue(notice);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Emberlund.Platform;
+
+/// <summary>What the player must be told about their saved progress.</summary>
+public enum StoreNotice
+{
+    /// <summary>Damaged data was set aside, and the last good data took its place.</summary>
+    Restored,
+
+    /// <summary>Damaged data was set aside, and there was nothing good to take its place.</summary>
+    Lost,
+
+    /// <summary>Progress could not be written; it is kept in memory and tried again.</summary>
+    WriteFailed,
+}

@@ -1,0 +1,18 @@
+namespace Emberlund.Platform;
+
+/// <summary>Makes a world object tappable: its components get <see cref="Component.onTap"/>. It takes no part in the physics.</summary>
+public sealed class TapBox : Component
+{
+    public Vector2 size { get; set; } = Vector2.One;
+
+    public Rect bounds => Rect.around(sceneObject.position, Vector2.Abs(size * sceneObject.worldScale));
+
+    /// <summary>The tappable object at a point of the screen.</summary>
+    public static SceneObject? at(Vector2 screenPoint)
+    {
+        var point = Camera.main.toWorld(screenPoint);
+        return Runtime.current.physics.tapBoxes.FindLast(box => box.bounds.contains(point))?.sceneObject;
+    }
+
+    internal override void onRunningChanged() => PhysicsWorld.keepListed(Runtime.current.physics.tapBoxes, this);
+}

@@ -1,0 +1,18 @@
+namespace Emberlund.Platform;
+
+internal sealed class FrameClock
+{
+    public float scale = 1;
+    public float delta;
+    public float realDelta;
+    public double elapsed;
+    public long frame;
+
+    public void advance(float realSeconds)
+    {
+        frame++;
+        realDelta = realSeconds;
+        delta = realSeconds * scale;
+        elapsed += delta;
+    }
+}
