@@ -1,0 +1,7 @@
+namespace Emberlund.Game;
+
+/// <summary>Arithmetic on integers too large for a float.</summary>
+public static class BigIntegerHelper
+{
+    public static float divide(BigInteger x, BigInteger y) => (float)Math.Exp(BigInteger.Log(x) - BigInteger.Log(y));
+}

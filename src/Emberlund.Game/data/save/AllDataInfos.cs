@@ -1,0 +1,61 @@
+using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
+
+namespace Emberlund.Game;
+
+/// <summary>The whole saved game as one record, which is what the cloud holds.</summary>
+public sealed class AllDataInfos
+{
+    /// <summary>The Unix second of an autosave; 0 in every other snapshot.</summary>
+    public long id;
+    public CommonData? commonData;
+    public BagDataInfos? bagDataInfos;
+    public RaiderDataInfos? raiderDataInfos;
+    public LaserTowerDataInfos? laserTowerDataInfos;
+    public MapCaveDataInfos? mapCaveDataInfos;
+    public CharacteristicDataInfos? characteristicDataInfos;
+    public ScarecrowDataInfos? scarecrowDataInfos;
+    public AdBufStartInfos? adBufStartInfos;
+    public DayAdCountInfos? dayAdCountInfos;
+    public NewUserGiftUIManager.NewUserGiftData? newUserGiftData;
+    public QuestDataInfos? questDataInfos;
+
+    /// <summary>A snapshot that holds each owner's live record.</summary>
+    public static AllDataInfos ofRunningGame(long id = 0) => new()
+    {
+        id = id,
+        commonData = CommonDataManager.instance.commonData,
+        bagDataInfos = BagManager.instance.bagDataInfos,
+        raiderDataInfos = RaiderManager.instance.raiderDataInfos,
+        laserTowerDataInfos = TowerUIManager.instance.laserTowerDataInfos,
+        mapCaveDataInfos = MonsterCaveUIManager.instance.mapCaveDataInfos,
+        characteristicDataInfos = CharacteristicNodeManager.instance.characteristicDataInfos,
+        adBufStartInfos = AdManager.instance.adBufStartInfos,
+        dayAdCountInfos = AdManager.instance.dayAdCountInfos,
+        newUserGiftData = NewUserGiftUIManager.instance.newUserGiftData,
+        questDataInfos = QuestUIManager.instance.questDataInfos,
+    };
+
+    /// <summary>Puts the snapshot into the preference store. The new-player gifts are not restored: they start afresh.</summary>
+    /// <param name="isBackup">Whether this is the restore that has already shut the store to ordinary saves.</param>
+    public void writeToStore(bool isBackup)
+    {
+        var local = LocalDataManager.instance;
+        write(commonData, Key.CommonData);
+        write(bagDataInfos, Key.BagDataInfos);
+        write(raiderDataInfos, Key.RaiderDataInfos);
+        write(laserTowerDataInfos, Key.LaserTowerDataInfos);
+        write(mapCaveDataInfos, Key.MapCaveDataInfos);
+        write(characteristicDataInfos, Key.CharacteristicDataInfos);
+        write(scarecrowDataInfos, Key.ScarecrowDataInfos);
+        write(adBufStartInfos, Key.AdBufStartInfos);
+        write(dayAdCountInfos, Key.DayAdCountInfos);
+        write(questDataInfos, Key.QuestDataInfos);
+        local.setEmpty(nameof(Key.NewUserGiftData));
+
+        void write<T>(T? part, Key key) where T : class
+        {
+            if (isBackup) local.setCommonInfosForLoading(part, key.ToString());
+            else local.setCommonInfos(part, key.ToString());
+        }
+    }
+}

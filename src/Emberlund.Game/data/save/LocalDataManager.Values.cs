@@ -1,0 +1,43 @@
+namespace Emberlund.Game;
+
+public sealed partial class LocalDataManager
+{
+    public void setPlayBGM(bool value) => setFlag("playBGM", value);
+    public bool getPlayBGM() => getFlag("playBGM");
+
+    public void setPlayEffectSound(bool value) => setFlag("playEffectSound", value);
+    public bool getPlayEffectSound() => getFlag("playEffectSound");
+
+    public void setIsAvailableSaveDataToServer(bool value) => setFlag("isAvailableSaveDataToServer", value);
+    public bool getIsAvailableSaveDataToServer() => getFlag("isAvailableSaveDataToServer");
+
+    public void setIsAutoSpell(bool value) => setFlag("isAutoSpell", value);
+    public bool getIsAutoSpell() => getFlag("isAutoSpell");
+
+    public void setIsNotUseRaiderCardResetButton(bool value) => setFlag("isNotUseRaiderCardResetButton", value);
+    public bool getIsNotUseRaiderCardResetButton() => getFlag("isNotUseRaiderCardResetButton");
+
+    public void setIsNotWriteReview(bool value) => setFlag("isNotWriteReview", value);
+    public bool getIsNotWriteReview() => getFlag("isNotWriteReview");
+
+    public void setUserId(string value) => store.setText("userId", value);
+    public string getUserId() => store.getText("userId");
+
+    public void setAndroidIdUserId(string value) => store.setText(nameof(LocalDataKey.AndroidIdUserId), value);
+    public string getAndroidIdUserId() => store.getText(nameof(LocalDataKey.AndroidIdUserId));
+
+    public void setLastAdCountDay(string value) => store.setText(nameof(LocalDataKey.LastAdCountDay), value);
+    public string getLastAdCountDay() => store.getText(nameof(LocalDataKey.LastAdCountDay));
+
+    public void setLastGenerateHourlyRaiderCardDay(int value) =>
+        store.setInt(nameof(LocalDataKey.LastGenerateHourlyRaiderCardDay), value);
+    public int getLastGenerateHourlyRaiderCardDay() => store.getInt(nameof(LocalDataKey.LastGenerateHourlyRaiderCardDay));
+
+    public void setLastGenerateHourlyRaiderCardHour(int value) =>
+        store.setInt(nameof(LocalDataKey.lastGenerateHourlyRaiderCardHour), value);
+    public int getLastGenerateHourlyRaiderCardHour() => store.getInt(nameof(LocalDataKey.lastGenerateHourlyRaiderCardHour));
+
+    // Flags are stored inverted, so that one never written reads true.
+    private static void setFlag(string key, bool value) => store.setInt(key, value ? 0 : 1);
+    private static bool getFlag(string key) => store.getInt(key) == 0;
+}

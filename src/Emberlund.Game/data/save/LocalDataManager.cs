@@ -1,0 +1,61 @@
+namespace Emberlund.Game;
+
+/// <summary>The game's one door to the device preference store.</summary>
+public sealed partial class LocalDataManager : Component
+{
+    /// <summary>The keys of the store; it is a member's name that counts, never its value.</summary>
+    public enum LocalDataKey
+    {
+        AndroidIdUserId,
+        LastAdCountDay,
+        LastGenerateHourlyRaiderCardDay,
+        lastGenerateHourlyRaiderCardHour,
+        HourlyRaiderCardInfos,
+        DayAdCountInfos,
+        AdBufStartInfos,
+        RaiderDataInfos,
+        LaserTowerDataInfos,
+        MapCaveDataInfos,
+        BagDataInfos,
+        CommonData,
+        AllDataInfos,
+        NewUserGiftData,
+        ScarecrowDataInfos,
+        CharacteristicDataInfos,
+        QuestDataInfos,
+    }
+
+    public static LocalDataManager instance { get; private set; } = null!;
+
+    /// <summary>Raised after an owner has saved its record.</summary>
+    public event Action? recordSaved;
+
+    private static PreferenceStore store => Device.preferences;
+
+    protected override void onCreate() => instance = this;
+
+    /// <summary>Loads a record, or a new one when none is stored. A damaged one gives way to its last good copy.</summary>
+    public T getCommonInfos<T>(string key) where T : class, new()
+    {
+        if (parse<T>(store.getText(key)) is { } record) return record;
+
+        // The store keeps the damaged text and has the player told, so progress never vanishes silently.
+        string? lastGood = store.recover(key, text => RecordJson.tryRead<T>(text) is not null);
+        return lastGood is null ? new T() : RecordJson.read<T>(lastGood);
+    }
+
+    /// <summary>Saves a record, unless a restored backup is waiting in the store for the next start.</summary>
+    public void setCommonInfos<T>(T? infos, string key) where T : class
+    {
+        if (CloudSaveManager.instance.isLoading) return;
+        setCommonInfosForLoading(infos, key);
+        recordSaved?.Invoke();
+    }
+
+    /// <summary>Saves a record whatever is waiting in the store; this is how a backup gets there.</summary>
+    public void setCommonInfosForLoading<T>(T? infos, string key) where T : class => store.setText(key, RecordJson.write(infos));
+
+    public void setEmpty(string key) => store.delete(key);
+
+    private static T? parse<T>(string text) where T : class, new() => text == "" ? new T() : RecordJson.tryRead<T>(text);
+}

@@ -1,0 +1,75 @@
+using static Emberlund.Game.CharacteristicData.CharacteristicNodeType;
+using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+
+namespace Emberlund.Game;
+
+public sealed partial class CharacteristicData
+{
+    private readonly record struct Row(Text? className, Text? explanation);
+
+    // A row for each family, under its first node.
+    private static readonly Dictionary<CharacteristicNodeType, Row> rows = new()
+    {
+        [WarriorDamageUpNode1] = new(Text.전사, Text.WarriorDamageUpNode설명),
+        [MageDamageUpNode1] = new(Text.마법사, Text.MageDamageUpNode설명),
+        [MageDoubleCastRateUpNode1] = new(Text.마법사, Text.MageDoubleCastRateUpNode설명),
+        [MageFireBallDamageUpNode] = new(Text.마법사, Text.MageFireBallDamageUpNode설명),
+        [MageMeteorDamageUpNode] = new(Text.마법사, Text.MageMeteorDamageUpNode설명),
+        [MageMeteorCoolDownNode] = new(Text.마법사, Text.MageMeteorCoolDownNode설명),
+        [MageIceBoltMoveSpeedDownNode] = new(Text.마법사, Text.MageIceBoltMoveSpeedDownNode설명),
+        [MageIceBoltIceRateUpNode] = new(Text.마법사, Text.MageIceBoltIceRateUpNode설명),
+        [MageNecromancyDamageUpNode] = new(Text.마법사, Text.MageNecromancyDamageUpNode설명),
+        [MageBigNecromancyDamageUpNode] = new(Text.마법사, Text.MageBigNecromancyDamageUpNode설명),
+        [MageStoneEdgeDamageUpNode] = new(Text.마법사, Text.MageStoneEdgeDamageUpNode설명),
+        [MageStoneShowerDamageUpNode] = new(Text.마법사, Text.MageStoneShowerDamageUpNode설명),
+        [MageBurningMagicCircleDamageUpNode] = new(Text.마법사, Text.MageBurningMagicCircleDamageUpNode설명),
+        [MageFastChargeCastSpeedUpNode] = new(Text.마법사, Text.MageFastChargeCastSpeedUpNode설명),
+        [WarriorHpUpNode1] = new(Text.전사, Text.WarriorHpUpNode설명),
+        [WarriorDirectKillRateUpNode1] = new(Text.전사, Text.WarriorDirectKillRateUpNode1설명),
+        [WarriorProvocationRateUpNode1] = new(Text.전사, Text.WarriorProvocationRateUpNode1설명),
+        [WarriorFireSwordDamageUpNode] = new(Text.전사, Text.WarriorFireSwordDamageUpNode설명),
+        [WarriorBoomingShoutDamageReduceRateUpNode] = new(Text.전사, Text.WarriorBoomingShoutDamageReduceRateUpNode설명),
+        [WarriorSunStrikeDamageUpNode] = new(Text.전사, Text.WarriorSunStrikeDamageUpNode설명),
+        [WarriorFireSwordDoubleCastRateUpNode] = new(Text.전사, Text.WarriorFireSwordDoubleCastRateUpNode설명),
+        [WarriorMysteriousShieldDurationUpNode] = new(Text.전사, Text.WarriorMysteriousShieldDurationUpNode설명),
+        [WarriorAttackWeakSpotApplyRateUpNode1] = new(Text.전사, Text.WarriorAttackWeakSpotApplyRateUpNode설명),
+        [MageIceBoltDamageUpNode1] = new(Text.마법사, Text.MageIceBoltDamageUpNode설명),
+        [MageFireBallPenetrationCountUpNode] = new(Text.마법사, Text.MageFireBallPenetrationCountUpNode설명),
+        [MageIceBoltPenetrationCountUpNode] = new(Text.마법사, Text.MageIceBoltPenetrationCountUpNode설명),
+        [WarriorPatienceRateUpNode1] = new(Text.전사, Text.WarriorPatienceRateUpNode설명),
+        [ArcherDamageUpNode1] = new(Text.궁수, Text.ArcherDamageUpNode설명),
+        [ArcherAttackDelayReduceNode1] = new(Text.궁수, Text.ArcherAttackDelayReduceNode설명),
+        [ArcherAddArrowNode1] = new(Text.궁수, Text.ArcherAddArrowNode설명),
+        [ArcherRainOfFireArrowAddArrowNode1] = new(Text.궁수, Text.ArcherRainOfFireArrowAddArrowNode설명),
+        [ArcherSpotWeaknessDamageDownNode1] = new(Text.궁수, Text.ArcherSpotWeaknessDamageDownNode설명),
+        [ArcherSongOfExcitingCoolDownNode1] = new(Text.궁수, Text.ArcherSongOfExcitingCoolDownNode설명),
+        [ArcherSongOfHopeDamageUpNode1] = new(Text.궁수, Text.ArcherSongOfHopeDamageUpNode설명),
+        [ArcherVendettaAddCriticalRateUpNode1] = new(Text.궁수, Text.ArcherVendettaAddCriticalRateUpNode설명),
+        [ArcherPoisonArrowDamageDownNode1] = new(Text.궁수, Text.ArcherPoisonArrowDamageDownNode설명),
+        [UtilRepeatWaveCountAddNode1] = new(null, Text.UtilRepeatWaveCountAddNode설명),
+        [UtilRepeatEliteMonsterWaveCountAddNode1] = new(null, Text.UtilRepeatEliteMonsterWaveCountAddNode설명),
+        [UtilShopGenerateRaiderCardCountUpNode1] = new(null, Text.UtilShopGenerateRaiderCardCountUpNode설명),
+        [HealerAddDamageReduceBufNode1] = new(Text.치유사, Text.HealerAddDamageReduceBufNode설명),
+        [HealerDamageUpNode1] = new(Text.치유사, Text.HealerDamageUpNode설명),
+        [HealerHolyTouchOneMoreNode1] = new(Text.치유사, Text.HealerHolyTouchOneMoveNode설명),
+        [HealerMercyRateUpNode1] = new(Text.치유사, Text.HealerMercyRateUpNode설명),
+        [HealerWarmthRateUpNode1] = new(Text.치유사, Text.HealerWarmthRateUpNode설명),
+        [HealerAdvancedHealAllRaiderNode1] = new(Text.치유사, Text.HealerAdvancedHealAllRaiderNode설명),
+        [ArcherSwiftnessRateUpNode1] = new(Text.궁수, Text.ArcherSwiftnessRateUpNode설명),
+        [WarriorBasicAttackDamageUpNode1] = new(Text.전사, Text.WarriorBasicAttackDamageUpNode설명),
+        [MageFireVortexDamageUpNode1] = new(Text.마법사, Text.MageFireVortexDamageUpNode설명),
+        [MageHammerOfJudgementAddDirectKillRateUpNode1] = new(Text.마법사, Text.MageHammerOfJudgementAddDirectKillRateUpNode설명),
+        [ArcherVitalityDamageRateUpNode1] = new(Text.궁수, Text.ArcherVitalityDamageRateUpNode설명),
+        [ArcherHeadShotCastSecondReduceNode1] = new(Text.궁수, Text.ArcherHeadShotCastSecondReduceNode설명),
+        [WarriorShadowGladiatorRateUpNode1] = new(Text.전사, Text.WarriorShadowGladiatorRateUpNode설명),
+        [WarriorBraveryRateUpNode1] = new(Text.전사, Text.WarriorBraveryRateUpNode설명),
+        [HealerSacredPrayerRateUpNode1] = new(Text.치유사, Text.HealerSacredPrayerRateUpNode설명),
+        [HealerEarnestPrayerRateUpNode1] = new(Text.치유사, Text.HealerEarnestPrayerRateUpNode설명),
+        [WarriorFireHoleCoolDownNode1] = new(Text.전사, Text.WarriorFireHoleCoolDownNode설명),
+        [WarriorTrustRateUpNode1] = new(Text.전사, Text.WarriorTrustRateUpNode설명),
+        [WarriorFirePillarCastSecondReduceNode1] = new(Text.전사, Text.WarriorFirePillarCastSecondReduceNode설명),
+        [WarriorWarmAuraCoolDownNode1] = new(Text.전사, Text.WarriorWarmAuraCoolDownNode설명),
+        [ArcherFocusAuraRateUpNode1] = new(Text.궁수, Text.ArcherFocusAuraRateUpNode설명),
+        [zWarriorNumbnessElixirCoolDownNode1] = new(Text.전사, Text.WarriorNumbnessElixirCoolDownNode설명),
+    };
+}

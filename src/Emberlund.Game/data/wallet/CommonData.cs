@@ -1,0 +1,14 @@
+namespace Emberlund.Game;
+
+/// <summary>The saved wallet and progress.</summary>
+public sealed class CommonData
+{
+    public long addRaidDamageLevel;
+    public long addRaidHpeLevel;
+    public long currentStage;
+    public int maxRaiderCount;
+    public long currentMoney;
+    public long currentRuby;
+    public int bagItemTotalCount;
+    public int caveLevel;
+}
