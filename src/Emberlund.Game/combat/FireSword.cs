@@ -1,0 +1,6 @@
+// DECLARATIONS ONLY
+namespace Emberlund.Game;
+
+public partial class FireSword : Spell
+{
+}

@@ -1,0 +1,7 @@
+// DECLARATIONS ONLY
+namespace Emberlund.Game;
+
+public static partial class BuildSettings
+{
+    public static string applicationId => "";
+}

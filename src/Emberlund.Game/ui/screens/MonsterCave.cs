@@ -1,0 +1,7 @@
+// DECLARATIONS ONLY
+namespace Emberlund.Game;
+
+public partial class MonsterCave : Component
+{
+    public void clear() { }
+}
