@@ -21,20 +21,15 @@ public sealed partial class GeneralHelper
     }
 
     /// <summary>The colour of the item grade with that name; an opaque grey for any other name.</summary>
-    public Color getColor(string type, byte a)
+    public Color getColor(string type, byte a) => type switch
     {
-        return type switch
-        {
-            nameof(ItemData.ItemGrade.COMMON) => rgb(255, 255, 255),
-            nameof(ItemData.ItemGrade.UNCOMMON) => rgb(105, 221, 97),
-            nameof(ItemData.ItemGrade.RARE) => rgb(0, 120, 212),
-            nameof(ItemData.ItemGrade.EPIC) => rgb(240, 0, 255),
-            nameof(ItemData.ItemGrade.LEGENDARY) => rgb(252, 91, 1),
-            _ => new Color(0.5f, 0.5f, 0.5f, 1),
-        };
-
-        Color rgb(int red, int green, int blue) => new(red / 255f, green / 255f, blue / 255f, a / 255f);
-    }
+        nameof(ItemData.ItemGrade.COMMON) => Color.bytes(255, 255, 255, a),
+        nameof(ItemData.ItemGrade.UNCOMMON) => Color.bytes(105, 221, 97, a),
+        nameof(ItemData.ItemGrade.RARE) => Color.bytes(0, 120, 212, a),
+        nameof(ItemData.ItemGrade.EPIC) => Color.bytes(240, 0, 255, a),
+        nameof(ItemData.ItemGrade.LEGENDARY) => Color.bytes(252, 91, 1, a),
+        _ => new Color(0.5f, 0.5f, 0.5f),
+    };
 
     private static long floor(float value) => (long)MathF.Floor(value);
 }

@@ -1,0 +1,20 @@
+namespace Emberlund.Game;
+
+public sealed partial class LanguageManager
+{
+    private static readonly Dictionary<StoreNotice, (string english, string korean)> notices = new()
+    {
+        [StoreNotice.Restored] = (
+            "Saved data was damaged, so the last good save was loaded",
+            "저장 데이터가 손상되어 마지막 정상 데이터를 불러왔습니다"),
+        [StoreNotice.Lost] = (
+            "Some saved data was damaged and starts afresh. The damaged copy was kept",
+            "손상된 저장 데이터를 새로 시작합니다. 손상된 데이터는 따로 보관했습니다"),
+        [StoreNotice.WriteFailed] = (
+            "Your progress could not be saved. Check your storage; saving will be retried",
+            "진행 상황을 저장하지 못했습니다. 저장 공간을 확인하세요. 저장을 다시 시도합니다"),
+    };
+
+    /// <summary>What the player is told when loading or saving went wrong.</summary>
+    public string getStrBy(StoreNotice notice) => isKorean ? notices[notice].korean : notices[notice].english;
+}
