@@ -14,6 +14,9 @@ public static class GameContent
 
     public static void fillCatalogue()
     {
+        SpellArt.register();
+        ItemArt.register();
+        QuestArt.register();
     }
 
     private static void buildWorld()
