@@ -1,0 +1,17 @@
+namespace Emberlund.Game.Tests;
+
+/// <summary>A launched run with only the store, the helpers and whatever managers a test adds.</summary>
+public sealed class DataHost : HeadlessHost
+{
+    public DataHost(Action<SceneObject>? addManagers = null, string culture = "en-US")
+        : base(() => buildScene(addManagers), new LaunchOptions { cultureName = culture }) => launch();
+
+    private static void buildScene(Action<SceneObject>? addManagers)
+    {
+        var managers = new SceneObject("Managers");
+        managers.add<CloudSaveManager>();
+        managers.add<LocalDataManager>();
+        managers.add<GeneralHelper>();
+        addManagers?.Invoke(managers);
+    }
+}
