@@ -1,0 +1,50 @@
+namespace Emberlund.Game;
+
+/// <summary>Puts every raider, monster and summon, and their portraits, into the catalogue.</summary>
+public static class Figures
+{
+    /// <summary>A second promotion doubles the weapon; a smaller grip leaves it grand without hiding its bearer.</summary>
+    private const float championGrip = 0.65f;
+
+    private const int phaseCount = 17;
+
+    public static void register()
+    {
+        foreach (var (type, promotions, look) in RaiderLooks.all)
+        {
+            var name = promotions == 0 ? $"{type}" : $"{type}_{promotions}";
+            var grip = promotions == 2 ? championGrip : 1;
+            var portrait = add("Sprite/Player/Raider/Template", name, look, stanceOf(type), SortingLayer.Player, grip);
+            Catalogue.add($"Sprite/Player/Raider/Icon/ICON_{name}", portrait);
+        }
+
+        foreach (var (type, look) in MonsterLooks.wave) addMonster(type, look);
+        foreach (var (type, look) in MonsterLooks.elites)
+            Catalogue.add($"Sprite/Monster/ICON/ICON_{type.ToString().ToUpperInvariant()}", addMonster(type, look));
+
+        add("Sprite/Player/Raider/Summon", $"{SummonManager.SummonType.SUMMON_1}", MonsterLooks.summon, Stance.blade, SortingLayer.Player);
+    }
+
+    private static Sprite addMonster(MonsterData.MonsterType type, Look look)
+    {
+        var stance = look.weapon?.EndsWith("-bow", StringComparison.Ordinal) == true ? Stance.bow : Stance.blade;
+        return add("Sprite/Monster/Templates", $"{type}", look, stance, SortingLayer.Monster);
+    }
+
+    /// <summary>Adds the figure's template, and gives its portrait.</summary>
+    private static Sprite add(string folder, string name, Look look, Stance stance, SortingLayer layer, float gripScale = 1)
+    {
+        var sprites = new FigureSprites(name, look);
+        var phase = name.Sum(letter => letter * 7) % phaseCount / (float)phaseCount;
+        Clip[]? clips = null;
+        Catalogue.add($"{folder}/{name}", () => Rig.build(name, sprites, stance, layer, clips ??= RigClips.all(stance, phase), gripScale));
+        return sprites.portrait;
+    }
+
+    private static Stance stanceOf(RaiderData.RaiderType type) => type.ToString().Split('_')[0] switch
+    {
+        "TANKER" => Stance.blade,
+        "ARCHER" => Stance.bow,
+        _ => Stance.staff,
+    };
+}
