@@ -17,6 +17,7 @@ public static class GameContent
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();
+        Figures.register();
     }
 
     private static void buildWorld()

@@ -22,7 +22,8 @@ public static class Figures
         foreach (var (type, look) in MonsterLooks.elites)
             Catalogue.add($"Sprite/Monster/ICON/ICON_{type.ToString().ToUpperInvariant()}", addMonster(type, look));
 
-        add("Sprite/Player/Raider/Summon", $"{SummonManager.SummonType.SUMMON_1}", MonsterLooks.summon, Stance.blade, SortingLayer.Player);
+        var summon = $"{SummonManager.SummonType.SUMMON_1}";
+        add("Sprite/Player/Raider/Summon", summon, MonsterLooks.summon, Stance.blade, SortingLayer.Player);
     }
 
     private static Sprite addMonster(MonsterData.MonsterType type, Look look)
@@ -37,7 +38,8 @@ public static class Figures
         var sprites = new FigureSprites(name, look);
         var phase = name.Sum(letter => letter * 7) % phaseCount / (float)phaseCount;
         Clip[]? clips = null;
-        Catalogue.add($"{folder}/{name}", () => Rig.build(name, sprites, stance, layer, clips ??= RigClips.all(stance, phase), gripScale));
+        Catalogue.add($"{folder}/{name}", () =>
+            Rig.build(name, sprites, stance, layer, clips ??= RigClips.all(stance, phase), gripScale));
         return sprites.portrait;
     }
 

@@ -53,7 +53,7 @@ internal static class MonsterLooks
         (Monster34, new(new(sky, navy, navy, gold, iron, amber), fiend, "cyclops", "imp one-horn", "tail", "spiked-club")),
         (Monster35, new(new(red, coal, plum, gold, gunmetal, lemon), brute, "slit", "demon tall-horns", "bat-wings", "trident")),
         (Monster36, new(new(amber, wine, wine, gold, iron, snow), fiend, "slit", "imp flame-hair", "tail", "torch")),
-        (Monster37, new(new(pink, plum, plum, gold, coal, lemon), fiend, "slit", "demon tall-horns", "imp-wings", "horn-bow")),
+        (Monster37, new(new(pink, plum, plum, gold, coal, lemon), fiend, "slit", "demon lank-hair small-horns", "imp-wings", "horn-bow")),
         (Monster38, new(new(red, coal, red, ember, gunmetal, ember), spikedPlate, "glare", "great-helm small-horns", "tail", "flame-sword", "spiked")),
         (Monster39, new(new(night, coal, wine, gold, iron, red), shroud, "slit", "demon ram-horns", "imp-wings", "skull-staff")),
         (Monster40, new(new(wine, coal, ember, gold, gunmetal, lemon), spikedPlate, "slit", "flame-hair demon bull-horns", "bat-wings", "flame-sword")),

@@ -27,7 +27,8 @@ internal static class Rig
     /// <summary>Back to front.</summary>
     private enum Depth { Shadow, Back, Legs, Body, Head, Eyes, Weapon, Arms, Shield, Flourish }
 
-    public static SceneObject build(string name, FigureSprites sprites, Stance stance, SortingLayer layer, Clip[] clips, float gripScale)
+    public static SceneObject build(
+        string name, FigureSprites sprites, Stance stance, SortingLayer layer, Clip[] clips, float gripScale)
     {
         var body = part("P_Body", sprites.body, Depth.Body).with(
             part("P_Back", sprites.back, Depth.Back).at(0, 0.25f),
@@ -35,7 +36,7 @@ internal static class Rig
                 part("P_Head", sprites.head, Depth.Head).at(0, 0.25f).with(
                     part("P_Eye", sprites.eyes, Depth.Eyes).at(-0.09f, -0.05f))),
             node("ArmSet").at(0, 0.21f).with(
-                node("ArmR").at(-0.16f, 0).rotated(-stance.armLift).with(
+                node("ArmR").at(stance.shoulderX, 0).rotated(-stance.armLift).with(
                     part("P_RArm", sprites.arm, Depth.Arms).with(
                         node("P_Weapon").at(0, -armLength).rotated(stance.armLift + stance.weaponLean).scaled(gripScale).with(
                             part("R_Weapon", sprites.weapon, Depth.Weapon)))),

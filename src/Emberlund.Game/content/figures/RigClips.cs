@@ -75,15 +75,16 @@ internal static class RigClips
         const float drawn = 0.23f;
         const float recoil = 0.3f;
         const float levelArm = 95;
+        const float cant = 8;
         var lift = stance.armLift - levelArm;
-        var upright = -lift - stance.weaponLean;
+        var upright = cant - lift - stance.weaponLean;
         return new Clip("attackBow", actionSeconds)
             .turn(torso, (0, 0), (drawn, -11), (recoil, 4), (actionSeconds, 0))
             .turn(neck, (0, 0), (drawn, -3), (recoil, 3), (actionSeconds, 0))
             .turn(weaponArm, (0, 0), (raised, lift), (recoil, lift), (actionSeconds, 0))
-            .move(weaponArm, (0, 0, 0), (raised, -0.05f, 0), (recoil, -0.06f, 0), (actionSeconds, 0, 0))
+            .move(weaponArm, (0, 0, 0), (raised, -0.03f, 0), (recoil, -0.04f, 0), (actionSeconds, 0, 0))
             .turn(wrist, (0, 0), (raised, upright), (recoil, upright), (actionSeconds, 0))
-            .stretch(wrist, (raised, 1, 1), (drawn, 1.5f, 0.9f), (0.27f, 0.8f, 1.06f), (0.34f, 1.1f, 0.98f), (actionSeconds, 1, 1))
+            .stretch(wrist, (raised, 1, 1), (drawn, 1.3f, 0.92f), (0.27f, 0.8f, 1.06f), (0.34f, 1.1f, 0.98f), (actionSeconds, 1, 1))
             .turn(shieldArm, (0, 0), (raised, -95), (drawn, -80), (recoil, 20), (actionSeconds, 0))
             .move(shieldArm, (0, 0, 0), (raised, -0.12f, 0), (drawn, 0, 0))
             .turn(shieldWrist, (0, 0), (raised, 95), (drawn, 80), (recoil, -10), (actionSeconds, 0))
@@ -91,7 +92,7 @@ internal static class RigClips
             .turn(frontLeg, (0, 0), (raised, -14), (recoil, -14), (actionSeconds, 0))
             .flip(flourish, (0, Sprite.named("figures/flourish-arrow")))
             .move(flourish, (raised, -0.45f, 0.47f), (drawn, -0.3f, 0.5f), (impact, -0.5f, 0.54f))
-            .turn(flourish, (raised, -5), (drawn, -14))
+            .turn(flourish, (raised, -5), (drawn, -8))
             .fade(flourish, (0.05f, 0), (raised, 1), (0.24f, 1), (impact, 0))
             .fires(impact, "attackBowByAnimation");
     }
@@ -130,7 +131,7 @@ internal static class RigClips
             .turn(root, (0, 0), (aloft, -28), (landed, -84), (bounced, -76), (still, -82))
             .turn(neck, (0, 0), (aloft, 12), (landed, -4), (still, 4))
             .turn(weaponArm, (0, 0), (aloft, -60), (landed, -30), (still, 48))
-            .turn(wrist, (0, 0), (landed, 50), (still, 95))
+            .turn(wrist, (0, 0), (aloft, 70), (still, 95))
             .turn(shieldArm, (0, 0), (aloft, 50), (still, -8))
             .turn(frontLeg, (0, 0), (landed, -55), (still, -16))
             .turn(rearLeg, (0, 0), (landed, -30), (still, 4))

@@ -1,9 +1,11 @@
 namespace Emberlund.Game;
 
-/// <summary>How a weapon is held at rest: the degrees that the arm is lifted from hanging, and that the weapon leans forward.</summary>
-internal sealed record Stance(float armLift, float weaponLean)
+/// <summary>How a weapon is held at rest: the arm in degrees from hanging, the weapon in degrees from upright.</summary>
+internal sealed record Stance(float armLift, float weaponLean, float shoulderX)
 {
-    public static readonly Stance blade = new(58, 28);
-    public static readonly Stance staff = new(66, 16);
-    public static readonly Stance bow = new(74, 16);
+    public static readonly Stance blade = new(58, 28, -0.16f);
+    public static readonly Stance staff = new(66, 18, -0.16f);
+
+    /// <summary>Held well out, or its string would cross the face.</summary>
+    public static readonly Stance bow = new(70, 27, -0.2f);
 }
