@@ -75,5 +75,6 @@ public static class ItemArt
     }
 
     /// <summary>A weapon or shield at a figure's scale, upright, with its pivot at the grip. Other items have none.</summary>
+    /// <remarks>The curved sword is drawn turned 120 degrees clockwise, because its wearer turns it back by as much.</remarks>
     public static Sprite held(ItemData.ItemType type) => Sprite.named($"items/held/{pictures[type]}");
 }
