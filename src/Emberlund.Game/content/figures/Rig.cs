@@ -27,8 +27,7 @@ internal static class Rig
     /// <summary>Back to front.</summary>
     private enum Depth { Shadow, Back, Legs, Body, Head, Eyes, Weapon, Arms, Shield, Flourish }
 
-    public static SceneObject build(
-        string name, FigureSprites sprites, Stance stance, SortingLayer layer, Clip[] clips, float gripScale)
+    public static SceneObject build(string name, FigureSprites sprites, Stance stance, SortingLayer layer, Clip[] clips)
     {
         var body = part("P_Body", sprites.body, Depth.Body).with(
             part("P_Back", sprites.back, Depth.Back).at(0, 0.25f),
@@ -38,7 +37,7 @@ internal static class Rig
             node("ArmSet").at(0, 0.21f).with(
                 node("ArmR").at(stance.shoulderX, 0).rotated(-stance.armLift).with(
                     part("P_RArm", sprites.arm, Depth.Arms).with(
-                        node("P_Weapon").at(0, -armLength).rotated(stance.armLift + stance.weaponLean).scaled(gripScale).with(
+                        node("P_Weapon").at(0, -armLength).rotated(stance.armLift + stance.weaponLean).scaled(stance.grip).with(
                             part("R_Weapon", sprites.weapon, Depth.Weapon)))),
                 node("ArmL").at(0.15f, 0).rotated(shieldArmSpread).with(
                     part("P_LArm", sprites.arm, Depth.Arms).with(
@@ -47,7 +46,7 @@ internal static class Rig
 
         var unit = node("UnitRoot").with(
             part(shadow, Sprite.named("figures/shadow"), Depth.Shadow),
-            node(root).with(
+            node(root).scaled(stance.stature).with(
                 part("P_RFoot", sprites.leg, Depth.Legs).at(-0.07f, hipHeight),
                 part("P_LFoot", sprites.leg, Depth.Legs).at(0.08f, hipHeight),
                 node("BodySet").at(0, hipHeight).with(body)),

@@ -8,4 +8,10 @@ internal sealed record Stance(float armLift, float weaponLean, float shoulderX)
 
     /// <summary>Held well out, or its string would cross the face.</summary>
     public static readonly Stance bow = new(70, 27, -0.2f);
+
+    /// <summary>The scale of the weapon.</summary>
+    public float grip { get; init; } = 1;
+
+    /// <summary>The scale of the whole body.</summary>
+    public float stature { get; init; } = 1;
 }
