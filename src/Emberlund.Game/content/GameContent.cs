@@ -18,10 +18,13 @@ public static class GameContent
         ItemArt.register();
         QuestArt.register();
         Figures.register();
+        EffectContent.register();
     }
 
     private static void buildWorld()
     {
+        TowerContent.build();
+        AimMarkers.buildCastCircle();
     }
 
     /// <summary>Back to front.</summary>

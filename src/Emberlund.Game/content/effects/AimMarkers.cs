@@ -9,7 +9,7 @@ public static class AimMarkers
     public static void buildCastCircle()
     {
         var effect = EffectRecipe.endless(EffectRecipe.roadY - circleY);
-        effect.add("light-column").sized(4, 2).tinted(Glow.gold.faded(0.6f)).behind();
+        effect.add("light-column").sized(4, 2).tinted(Glow.holy.faded(0.7f)).behind();
         effect.add("aim-ring").behind();
         effect.add("ground-ring").sized(2).tinted(Glow.holy)
             .scale((0, 1), (1, 0.1f)).linear().repeating().fade((0, 0), (0.3f, 1), (1, 0)).repeating();

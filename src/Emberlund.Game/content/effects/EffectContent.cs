@@ -7,7 +7,7 @@ public static class EffectContent
     private const string buffs = "Sprite/Player/Spell/Effect/";
     private const string projectiles = "Sprite/Player/Projectile/Templates/";
 
-    public static void fillCatalogue()
+    public static void register()
     {
         add(projectiles + "DefaultArrow", ProjectileEffects.arrow(), weightless);
         add(projectiles + "DefaultMagicProjectile", ProjectileEffects.magicBolt(), weightless);

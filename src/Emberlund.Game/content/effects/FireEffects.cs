@@ -61,11 +61,11 @@ internal static class FireEffects
         var drawing = effect.group(0.2f).sized(0.5f);
         drawing.add("scorch", -2).sized(1.7f, 1).behind().shows(strike, end, 0.02f, 0.4f);
         drawing.add("fire-slash", 0, 0.3f).shows(swing + 0.08f, 0.9f, 0.08f, 0.28f);
-        drawing.add("fire-sword-1", 0, 0.45f).flickers(2).scale((0, 0.3f), (0.2f, 1)).shows(0, 1.05f, 0.15f, 0.25f)
-            .turn((0, -70), (0.25f, -100), (swing, -110), (0.52f, -75), (strike, 5), (0.66f, 1), (0.72f, 4)).linear();
         drawing.add("glow", -2, 0.3f).sized(5, 2).glowing(Glow.fire).bursts(strike, 0.6f);
         for (var i = 0; i < 4; i++)
-            drawing.add("flame-1", -0.8f - i * 0.9f, -0.1f).sized(0.7f + i * 0.18f).flickers(3, i).sprouts(strike + i * 0.03f, end);
+            drawing.add("flame-1", -0.8f - i * 0.9f, -0.1f).sized(0.95f + i * 0.18f).flickers(3, i).sprouts(strike + i * 0.03f, end);
+        drawing.add("fire-sword-1", 0, 0.45f).flickers(2).scale((0, 0.3f), (0.2f, 1)).shows(0, 1.05f, 0.15f, 0.25f)
+            .turn((0, -70), (0.25f, -100), (swing, -110), (0.52f, -75), (strike, 5), (0.66f, 1), (0.72f, 4)).linear();
         drawing.group(-2.8f, 0.3f).scatters("ember", 4, strike, 0.6f, 1.8f, 1.3f);
         return effect;
     }

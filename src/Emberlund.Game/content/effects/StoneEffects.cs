@@ -24,12 +24,12 @@ internal static class StoneEffects
         var effect = EffectRecipe.onRoad(end, castY: -0.8f).reaches(-2.3f, 2.3f, 4);
         effect.whole.shows(0, end, 0.12f, 0.3f);
         effect.add("crack").sized(1.7f, 1.3f).behind().shows(0.15f, end, 0.2f);
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 8; i++)
         {
-            var (x, y, lead) = (-1.9f + i * 0.76f, (i % 3 - 1) * 0.16f, (i % 2 * 3 + i / 2) * period / 6);
-            var bounce = i % 2 == 0 ? -0.5f : 0.4f;
-            effect.add(i % 2 == 0 ? "boulder-1" : "boulder-2", x, y + 0.3f).sized(0.85f + i % 3 * 0.2f).spins(i % 2 == 0 ? 1.1f : -1.4f)
-                .move((0, 1, height), (fall / 2, 0.6f, height * 0.62f), (fall, 0, 0), (fall + 0.1f, bounce / 2, 0.4f), (fall + 0.22f, bounce, 0.2f), (period, bounce, 0))
+            var (x, y, lead) = (-1.9f + i * 0.54f, (i % 3 - 1) * 0.16f, i * 3 % 8 * period / 8);
+            var (art, bounce) = i % 2 == 0 ? ("boulder-1", -0.5f) : ("boulder-2", 0.4f);
+            effect.add(art, x, y + 0.3f).sized(0.95f + i % 3 * 0.22f).spins(-3 * bounce)
+                .move((0, 1, height), (fall / 2, 0.6f, height * 0.62f), (fall, 0, 0), (fall + 0.12f, bounce / 2, 0.4f), (period, bounce, 0))
                 .linear().repeating(lead)
                 .fade((0, 1), (fall + 0.12f, 1), (fall + 0.24f, 0), (period, 0)).repeating(lead);
             effect.add("dust", x, y + 0.1f)
