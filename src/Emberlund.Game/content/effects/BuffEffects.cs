@@ -13,7 +13,8 @@ internal static class BuffEffects
         var effect = buff();
         effect.add("ground-ring").sized(0.55f).tinted(Glow.gold).behind().pulses(1.15f, 0.8f);
         effect.add("light-column").sized(1.05f, 0.9f).tinted(Glow.gold).behind();
-        for (var i = 0; i < 3; i++) effect.add("chevron", (i - 1) * 0.45f, i == 1 ? 0.9f : 0.2f).sized(0.65f).drifts(1, 0, 0.9f, i / 3f);
+        for (var i = 0; i < 3; i++)
+            effect.add("chevron", (i - 1) * 0.45f, i == 1 ? 0.9f : 0.2f).sized(0.65f).drifts(1, 0, 0.9f, i / 3f);
         return effect;
     }
 

@@ -25,7 +25,8 @@ internal sealed partial class EffectPiece
     public EffectPiece flickers(int drawings, int phase = 0)
     {
         var stem = sprite!.name[..^1];
-        var keys = Enumerable.Range(0, drawings + 1).Select(i => (i * flickerSeconds, Sprite.named($"{stem}{(i + phase) % drawings + 1}")));
+        var keys = Enumerable.Range(0, drawings + 1)
+            .Select(i => (i * flickerSeconds, Sprite.named($"{stem}{(i + phase) % drawings + 1}")));
         return after(clip.flip(path, [.. keys]).repeating());
     }
 

@@ -66,7 +66,8 @@ internal sealed partial class EffectPiece(Clip clip, string path, Sprite? sprite
     private void paint(SpriteRenderer renderer)
     {
         (renderer.sprite, renderer.color, renderer.isAdditive) = (sprite, color, isAdditive);
-        (renderer.sortingLayer, renderer.sortingOrder) = isBehind ? (SortingLayer.Monster, behindOrder) : (SortingLayer.Effects, frontOrder);
+        (renderer.sortingLayer, renderer.sortingOrder) =
+            isBehind ? (SortingLayer.Monster, behindOrder) : (SortingLayer.Effects, frontOrder);
     }
 
     private EffectPiece append(string label, Sprite? shown, float x, float y)

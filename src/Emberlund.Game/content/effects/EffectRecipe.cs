@@ -44,7 +44,8 @@ internal sealed class EffectRecipe
     public EffectPiece group(float x = 0, float y = 0) => picture.group(x, y);
 
     /// <summary>Gives it a trigger box that stands on the picture's ground.</summary>
-    public EffectRecipe reaches(float left, float right, float height) => touches(new Rect(left, -boxDepth, right - left, height + boxDepth));
+    public EffectRecipe reaches(float left, float right, float height) =>
+        touches(new Rect(left, -boxDepth, right - left, height + boxDepth));
 
     /// <summary>Gives it a trigger box, measured like the pieces.</summary>
     public EffectRecipe touches(Rect area)

@@ -11,11 +11,14 @@ internal static class FireEffects
         const float ignition = 0.95f, end = 1.9f;
         var effect = EffectRecipe.onRoad(end, castY: -3.6f).reaches(-1.6f, 1.6f, 1.3f).vanishes();
         effect.group().sized(1, 0.28f).scale((0, 0.1f), (0.35f, 1)).shows(0, end).add("rune-circle").behind().spins(4);
-        effect.add("light-column").sized(3.1f, 0.9f).tinted(Glow.fire).stretch((0.2f, 1, 0), (ignition, 1, 1)).shows(0.2f, 1.5f, 0.6f, 0.4f);
+        effect.add("light-column").sized(3.1f, 0.9f).tinted(Glow.fire).stretch((0.2f, 1, 0), (ignition, 1, 1))
+            .shows(0.2f, 1.5f, 0.6f, 0.4f);
         effect.add("glow", 0, 0.5f).sized(4.4f, 2.6f).glowing(Glow.fire).bursts(ignition, 0.9f);
-        (float x, float y, float size)[] flames = [(-0.7f, 0.3f, 1), (0.7f, 0.3f, 1), (-1.35f, 0, 0.9f), (1.35f, 0, 0.9f), (0, -0.35f, 1.25f)];
+        (float x, float y, float size)[] flames =
+            [(-0.7f, 0.3f, 1), (0.7f, 0.3f, 1), (-1.35f, 0, 0.9f), (1.35f, 0, 0.9f), (0, -0.35f, 1.25f)];
         for (var i = 0; i < flames.Length; i++)
-            effect.add("flame-1", flames[i].x, flames[i].y).sized(flames[i].size).flickers(3, i).sprouts(ignition + i * 0.02f, end - 0.15f);
+            effect.add("flame-1", flames[i].x, flames[i].y).sized(flames[i].size).flickers(3, i)
+                .sprouts(ignition + i * 0.02f, end - 0.15f);
         effect.group(0, 0.5f).scatters("ember", 4, ignition, 0.8f, 1.8f, 1.2f);
         return effect;
     }
@@ -47,7 +50,8 @@ internal static class FireEffects
             .stretch((shot, 0.05f, 0.5f), (0.62f, 1, 1.15f), (0.9f, 1, 1), (end, 1, 0.05f));
         muzzle.add("glow").sized(2.6f).glowing(Glow.fire).scale((0, 0.2f), (shot, 1)).shows(0, end);
         for (var i = 0; i < 2; i++)
-            muzzle.add("ring").tinted(Glow.gold).scale((i * 0.2f, 1.3f), (0.32f + i * 0.2f, 0.1f)).shows(i * 0.2f, 0.32f + i * 0.2f, 0.1f, 0.05f);
+            muzzle.add("ring").tinted(Glow.gold).scale((i * 0.2f, 1.3f), (0.32f + i * 0.2f, 0.1f))
+                .shows(i * 0.2f, 0.32f + i * 0.2f, 0.1f, 0.05f);
         muzzle.add("blast").sized(0.55f).spins(0.5f).scale((0, 0), (shot, 0.7f), (0.62f, 1.1f), (0.9f, 1), (end, 0));
         muzzle.add("ring", -0.7f).sized(0.35f, 1.2f).tinted(Glow.holy).bursts(shot, 0.4f);
         return effect;

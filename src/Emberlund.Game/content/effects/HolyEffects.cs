@@ -41,7 +41,8 @@ internal static class HolyEffects
         const float swing = 0.8f, strike = 1, end = 1.5f, headX = -1.9f;
         var effect = EffectRecipe.onRoad(end, castY: -1.8f).reaches(headX - 2.2f, headX + 2.2f, 2).vanishes();
         var ground = effect.group(headX);
-        ground.add("ground-ring").sized(1.2f).tinted(Glow.gold).behind().scale((0, 1.8f), (strike, 0.7f)).shows(0, strike + 0.05f, 0.4f, 0.05f);
+        ground.add("ground-ring").sized(1.2f).tinted(Glow.gold).behind().scale((0, 1.8f), (strike, 0.7f))
+            .shows(0, strike + 0.05f, 0.4f, 0.05f);
         ground.add("crack").sized(1.3f).behind().shows(strike, end, 0.02f);
         ground.add("rays", 0, 0.4f).sized(1.7f).tinted(Glow.gold).behind().bursts(strike, 0.45f);
         var grip = effect.group(headX + 2.83f, 0.9f);

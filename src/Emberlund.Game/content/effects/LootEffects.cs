@@ -36,7 +36,8 @@ internal static class LootEffects
     {
         loot.layer = lootLayer;
         loot.add<SpriteRenderer>(renderer =>
-            (renderer.sprite, renderer.sortingLayer, renderer.sortingOrder) = (EffectPiece.art("coin"), SortingLayer.Effects, lootOrder));
+            (renderer.sprite, renderer.sortingLayer, renderer.sortingOrder) =
+                (EffectPiece.art("coin"), SortingLayer.Effects, lootOrder));
         loot.add<Body>(body => body.gravityScale = gravityScale);
         loot.add<BoxCollider>(box => box.size = new Vector2(size));
     }

@@ -7,11 +7,13 @@ internal static class SkyEffects
     {
         const float impact = 0.6f, end = 1.1f;
         var effect = EffectRecipe.onRoad(end, castY: -2, clipName: "fall").reaches(-2, 2, 2.2f).fires(impact, "shakeCamera");
-        effect.add("glow").sized(3.6f, 0.8f).tinted(Glow.fire).behind().scale((0, 0.2f), (impact, 1)).shows(0, impact + 0.1f, 0.4f, 0.1f);
+        effect.add("glow").sized(3.6f, 0.8f).tinted(Glow.fire).behind().scale((0, 0.2f), (impact, 1))
+            .shows(0, impact + 0.1f, 0.4f, 0.1f);
         effect.add("scorch").sized(1.7f).behind().shows(impact, end, 0.02f);
         effect.add("meteor-1", 0, 0.5f).rotated(-29).flickers(2).shows(0, impact + 0.04f, 0.12f, 0.04f)
             .move((0, 3.9f, 7), (0.3f, 2.3f, 4.2f), (impact, 0, 0)).linear();
-        foreach (var side in (int[])[-1, 1]) effect.add("smoke", side * 0.7f, 0.9f).sized(1.7f).flies(impact + 0.1f, 0.4f, side * 0.7f, 1.1f);
+        foreach (var side in (int[])[-1, 1])
+            effect.add("smoke", side * 0.7f, 0.9f).sized(1.7f).flies(impact + 0.1f, 0.4f, side * 0.7f, 1.1f);
         effect.add("glow", 0, 0.8f).sized(6, 4.5f).glowing(Glow.fire).bursts(impact, 0.5f);
         effect.add("ground-ring").sized(2.2f).tinted(Glow.holy).bursts(impact, 0.4f);
         effect.add("fire-dome").bursts(impact - 0.02f, 0.48f);

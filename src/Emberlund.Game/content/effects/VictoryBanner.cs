@@ -15,7 +15,8 @@ internal static class VictoryBanner
         banner.add(Device.cultureName == "ko-KR" ? "victory-word-ko" : "victory-word-en")
             .fade((0.15f, 0), (0.28f, 1)).scale((0.15f, 1.7f), (0.35f, 0.95f), (0.47f, 1));
         (float x, float y)[] glints = [(-2.9f, 0.55f), (0.85f, 1.9f), (2.8f, -0.35f), (-1, -0.2f)];
-        for (var i = 0; i < glints.Length; i++) banner.add("spark", glints[i].x, glints[i].y).sized(1.8f).twinkles(1, i * 0.25f).shows(0.4f, end);
+        for (var i = 0; i < glints.Length; i++)
+            banner.add("spark", glints[i].x, glints[i].y).sized(1.8f).twinkles(1, i * 0.25f).shows(0.4f, end);
         return effect;
     }
 }
