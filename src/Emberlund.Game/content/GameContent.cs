@@ -14,6 +14,7 @@ public static class GameContent
 
     public static void fillCatalogue()
     {
+        InterfaceSprites.fillCatalogue();
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();

@@ -1,7 +1,51 @@
-// DECLARATIONS ONLY
 namespace Emberlund.Game;
 
-public abstract partial class AbstractUIManager : Component
+/// <summary>The base of every screen: reaching a window's parts, filling them, and opening it over a touch blocker.</summary>
+public abstract class AbstractUIManager : Component
 {
-    public static T findComponent<T>(SceneObject root, params string[] names) where T : Component => null!;
+    /// <summary>The component of the descendant that the names lead to, shown or hidden; the root's own without names.</summary>
+    public static T findComponent<T>(SceneObject root, params string[] names) where T : Component =>
+        names.Aggregate(root, (reached, name) => reached.child(name)).get<T>();
+
+    protected static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+
+    /// <summary>With thousands separators.</summary>
+    protected static string withCommas(long amount) => GeneralHelper.instance.changeStringWithComma(amount);
+
+    protected static void setText(SceneObject root, string path, string text) => root.get<Label>(path).text = text;
+
+    protected static void setText(SceneObject root, string path, LanguageManager.LanguageEnum id) => setText(root, path, textOf(id));
+
+    /// <summary>Replaces the button's tap actions by the click sound and this action.</summary>
+    protected static void bindClick(SceneObject button, Action action) => button.get<Button>().tapped = () =>
+    {
+        AudioManager.instance.playDefaultClick();
+        action();
+    };
+
+    /// <summary>Replaces the button's tap actions by one that makes its own sound, or none.</summary>
+    protected static void bindTap(SceneObject button, Action action) => button.get<Button>().tapped = action;
+
+    protected static void toast(LanguageManager.LanguageEnum id) => UIManager.instance.showGroupBottomAlarmPopup(textOf(id));
+
+    protected static void showInFront(SceneObject window)
+    {
+        window.isActive = true;
+        window.moveToFront();
+    }
+
+    /// <summary>Shows the window in front of a new touch blocker, which takes the place of any that it had.</summary>
+    protected static void openOverBlocker(SceneObject window, ref SceneObject? blocker)
+    {
+        blocker?.destroy();
+        blocker = UIManager.instance.createAndLastSiblingDoNotTouchPanel();
+        showInFront(window);
+    }
+
+    protected static void closeWithBlocker(SceneObject window, ref SceneObject? blocker)
+    {
+        window.isActive = false;
+        blocker?.destroy();
+        blocker = null;
+    }
 }
