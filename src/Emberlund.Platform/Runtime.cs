@@ -57,8 +57,8 @@ public sealed class Runtime
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void post(Action completion) => completions.Enqueue(completion);
 
-    /// <summary>Plays one frame, and draws it when given a target.</summary>
-    public void frame(float realSeconds, IDrawTarget? target = null)
+    /// <summary>Plays one frame. Drawing changes nothing, so it is left to the host.</summary>
+    public void frame(float realSeconds)
     {
         time.advance(Math.Min(realSeconds, longestFrame));
         input.beginFrame();
@@ -72,7 +72,6 @@ public sealed class Runtime
         schedule.animators.run(static component => ((Animator)component).advance());
         schedule.lateTicks.run(static component => component.onLateTick());
         layouts.resolve();
-        if (target != null) draw(target);
         setup.preferences.commit();
     }
 

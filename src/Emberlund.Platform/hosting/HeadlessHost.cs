@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Emberlund.Platform;
 
 /// <summary>Runs a scene without a window, on a manual clock and a seed. An exception in any callback fails the frame.</summary>
@@ -114,6 +112,6 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     {
         if (failure is not { } exception) return;
         failure = null;
-        ExceptionDispatchInfo.Throw(exception);
+        throw new CallbackException(exception);
     }
 }

@@ -9,7 +9,7 @@ public sealed class Label : Graphic
     /// <summary>An <see cref="Anchor"/>.</summary>
     public Vector2 alignment { get; set; } = Anchor.center;
 
-    /// <summary>Off, lines break only where the text has a line break. A box too low for two lines does not wrap either way.</summary>
+    /// <summary>Off, lines break only where the text has a line break.</summary>
     public bool wraps { get; set; } = true;
 
     /// <summary>Clear for no outline.</summary>

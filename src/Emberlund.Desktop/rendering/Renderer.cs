@@ -1,0 +1,110 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Emberlund.Desktop;
+
+/// <summary>Puts frames on a window.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    /// <summary>This many missing pictures mean a new view, which is better shown late than in pieces.</summary>
+    private const int newViewCount = 12;
+
+    private static readonly TimeSpan patienceForNewView = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan patienceInPlay = TimeSpan.FromMilliseconds(4);
+
+    private readonly SDL_Renderer* handle;
+    private readonly ILog log;
+    private FrameRecorder recorder;
+    private DrawList list = new();
+    private DrawList presented = new();
+    private bool isStale = true;
+
+    internal Renderer(SDL_Window* window, ILog log)
+    {
+        this.log = log;
+        handle = SDL_CreateRenderer(window, (byte*)null);
+        if (handle == null) throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
+        SDL_SetRenderTextureAddressMode(handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        setWaitsForDisplay(true);
+        recorder = new FrameRecorder(handle, log);
+    }
+
+    public int drawCalls => presented.batchCount;
+
+    public void setWaitsForDisplay(bool waits) => SDL_SetRenderVSync(handle, waits ? 1 : 0);
+
+    /// <summary>The next frame is presented even if it looks like the last.</summary>
+    public void invalidate() => isStale = true;
+
+    public void present(Action<IDrawTarget> draw)
+    {
+        recorder.pictures.collect();
+        record(draw);
+        var missing = recorder.pictures.missingCount;
+        if (missing > 0 && recorder.pictures.collect(missing >= newViewCount ? patienceForNewView : patienceInPlay)) record(draw);
+
+        // A still picture, such as the power-saving panel, costs the graphics device nothing.
+        if (!isStale && list.looksLike(presented)) return;
+        (presented, list, isStale) = (list, presented, false);
+        replay();
+    }
+
+    /// <summary>Submits the last frame's draw calls again.</summary>
+    public void replay()
+    {
+        submit(presented);
+        SDL_RenderPresent(handle);
+    }
+
+    /// <summary>Draws a frame with every picture at its proper size, and saves it as PNG.</summary>
+    public void saveShot(Action<IDrawTarget> draw, string path)
+    {
+        do record(draw);
+        while (recorder.pictures.isBusy && recorder.pictures.collect(TimeSpan.FromMinutes(1)));
+        submit(list);
+        var read = SDL_RenderReadPixels(handle, null);
+        var surface = SDL_ConvertSurface(read, SDL_PIXELFORMAT_RGBA32);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(surface->w, surface->h, SKColorType.Rgba8888, SKAlphaType.Opaque), surface->pixels, surface->pitch);
+        SDL_DestroySurface(surface);
+        SDL_DestroySurface(read);
+        SDL_RenderPresent(handle);
+        invalidate();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>Starts every cache afresh.</summary>
+    public void dropTextures()
+    {
+        recorder.Dispose();
+        recorder = new FrameRecorder(handle, log);
+        presented.reset();
+        invalidate();
+    }
+
+    public void Dispose()
+    {
+        recorder.Dispose();
+        SDL_DestroyRenderer(handle);
+    }
+
+    private void record(Action<IDrawTarget> draw)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(handle, &width, &height);
+        if (recorder.isFull) dropTextures();
+        recorder.record(draw, list, new Letterbox(new Vector2(width, height)));
+    }
+
+    private void submit(DrawList frame)
+    {
+        // The bars beside the canvas share its background: a second fill would cost a software driver a whole layer.
+        var background = recorder.background;
+        SDL_SetRenderDrawColorFloat(handle, background.r, background.g, background.b, 1);
+        SDL_RenderClear(handle);
+        frame.submit(handle);
+    }
+}

@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Emberlund.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.run(
+        new RootCommand("Emberlund's development tools.")
+        {
+            AssetsCommand.create(),
+            DriveCommand.create(),
+            SheetCommand.create(),
+        },
+        arguments);
+}
