@@ -14,7 +14,9 @@ public static class GameContent
 
     public static void fillCatalogue()
     {
-        InterfaceSprites.fillCatalogue();
+        InterfaceSprites.register();
+        Dialogs.register();
+        FloatingWidgets.register();
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();
@@ -31,5 +33,7 @@ public static class GameContent
     /// <summary>Back to front.</summary>
     private static void buildInterface()
     {
+        Scene.canvas.with(MainScreen.build());
+        Scene.canvas.with(LoadingScreen.build());
     }
 }

@@ -3,8 +3,8 @@ namespace Emberlund.Game;
 /// <summary>The interface pictures that the game's code asks the catalogue for.</summary>
 public static class InterfaceSprites
 {
-    private const string icons = "Sprite/Icon/MIRVANE/1_UI_Images/";
-    private const string textures = "Sprite/UI/Tamsel/PixelArtGUI/Textures/";
+    public const string icons = "Sprite/Icon/MIRVANE/1_UI_Images/";
+    public const string textures = "Sprite/UI/Tamsel/PixelArtGUI/Textures/";
 
     private static readonly (string path, string artName)[] table =
     [
@@ -26,7 +26,7 @@ public static class InterfaceSprites
         (textures + "Icons/16/Wand", "empty-wand"),
     ];
 
-    public static void fillCatalogue()
+    public static void register()
     {
         foreach (var (path, artName) in table) Catalogue.add(path, Kit.art(artName));
     }

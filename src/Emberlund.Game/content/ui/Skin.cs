@@ -9,6 +9,7 @@ public static class Skin
     public static readonly Sprite titleBand = Kit.art("title-band");
     public static readonly Sprite inset = Kit.art("inset");
     public static readonly Sprite input = Kit.art("input");
+    public static readonly Sprite speechBubble = Kit.art("speech-bubble");
 
     public static readonly Sprite row = Kit.art("row");
     public static readonly Sprite rowSelected = Kit.art("row-selected");

@@ -1,7 +1,9 @@
-// DECLARATIONS ONLY
 namespace Emberlund.Game;
 
-public partial class VictoryLoseText : Component
+/// <summary>Takes the victory banner away again.</summary>
+public sealed class VictoryLoseText : Component
 {
-    public void destroyByInvoke(float second) { }
+    public void destroyByInvoke(float second) => callAfter(second, destroy);
+
+    public void destroy() => sceneObject.destroy();
 }

@@ -1,0 +1,39 @@
+using static Emberlund.Game.Kit;
+using static Emberlund.Platform.Ui;
+
+namespace Emberlund.Game;
+
+/// <summary>The three rows of seats at the top right, and the arrow that points a new player at the first.</summary>
+public static class PartyBar
+{
+    private const int parties = 3;
+    private const int seats = 5;
+    private const float slotSize = 144;
+    private const float slotGap = 8;
+    private const float barHeight = 24;
+    private const float rowWidth = seats * (slotSize + slotGap) - slotGap;
+    private const float rowHeight = slotSize + 2 * barHeight - 2;
+    private const float margin = 24;
+
+    private static readonly Clip nudge = new Clip("nudge", 0.7f, ClipKind.Loop).move("Arrow", (0, 0, 0), (0.35f, 0, -36), (0.7f, 0, 0));
+
+    public static IEnumerable<SceneObject> build() => [.. Enumerable.Range(1, parties).Select(party), tutorialArrow()];
+
+    private static SceneObject party(int partyNo) =>
+        group($"GroupRaiderButtons{partyNo}").at(Anchor.topRight, -margin, -margin - (partyNo - 1) * rowHeight).sized(rowWidth, rowHeight)
+            .with(group("GroupButton").filling().with(Enumerable.Range(0, seats).Select(seat)));
+
+    private static SceneObject seat(int position) =>
+        button($"Slot{position + 1}", Skin.slotParty).sized(slotSize, slotSize).at(Anchor.topLeft, position * (slotSize + slotGap)).with(
+            icon("ImageEmpty", "empty-seat", 72),
+            image("ImageIcon").filling(10),
+            cooldownBar("CastBar1", 0),
+            cooldownBar("CastBar2", 1)).carrying<PartySlot>();
+
+    private static SceneObject cooldownBar(string name, int line) =>
+        bar(name, Skin.fillYellow, slotSize, barHeight, "Fill Area/Fill").at(Anchor.top, 0, -slotSize - line * (barHeight - 4)).hidden();
+
+    private static SceneObject tutorialArrow() =>
+        group("TutorialArrow").at(Anchor.topRight, -margin - rowWidth + slotSize, -margin - slotSize).sized(slotSize, 180)
+            .with(image("Arrow", art("tutorial-arrow")).filling()).animated(nudge).hidden();
+}

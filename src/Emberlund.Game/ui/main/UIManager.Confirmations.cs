@@ -1,0 +1,141 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
+namespace Emberlund.Game;
+
+public sealed partial class UIManager
+{
+    private static readonly string[] optionalConfirmationParts =
+    [
+        "TextSuccessRate", "GroupTextGold", "GroupTextRuby", "GroupText", "TextMinWave",
+        "Buttons/ButtonContinue", "Buttons/ButtonEnforceContinue", "Buttons/ButtonEnforceContinue/Image",
+    ];
+
+    private SceneObject? doNotTouchPanelForGroupYesNoPopup;
+
+    public enum YesOrNoPopupType
+    {
+        PAUSE = 0,
+        DECOMPOSITION = 1,
+        ADD_RAIDER_BUTTON = 2,
+        ITEM_ENFORCE = 3,
+        CLOUD_SAVE = 4,
+        FINISH_TRAINING = 5,
+        RUBY_EXTRACTION = 6,
+        CLEAR_BAG = 7,
+    }
+
+    /// <summary>Asks the question of that kind. A kind that nothing requests has no question, and can only be cancelled.</summary>
+    public void showGroupYesNoPopup(YesOrNoPopupType yesOrNoPopupType)
+    {
+        foreach (var path in optionalConfirmationParts) hide(groupYesNoPopup.child(path));
+        setText(groupYesNoPopup, "Text", "");
+        bindClick(answer("ButtonEnd", 취소), hideGroupYesNoPopup);
+
+        switch (yesOrNoPopupType)
+        {
+            case YesOrNoPopupType.PAUSE:
+                bindClick(ask("PAUSE", "pause", 계속), resumeFight);
+                bindClick(answer("ButtonEnd", 종료), giveUpFight);
+                break;
+            case YesOrNoPopupType.DECOMPOSITION:
+                bindClick(ask(textOf(아이템삭제질문), "trash", 삭제), deletePopupItem);
+                break;
+            case YesOrNoPopupType.ADD_RAIDER_BUTTON:
+                showPartySlotPrices();
+                bindTap(ask(textOf(공격대인원증가질문), "raiders", 네), buyPartySlot);
+                break;
+            case YesOrNoPopupType.CLOUD_SAVE:
+                bindTap(ask(textOf(클라우드저장질문), "cloud-save", 저장), backUpToCloud);
+                break;
+            case YesOrNoPopupType.RUBY_EXTRACTION:
+                bindClick(ask(textOf(루비추출질문), "ruby", 추출), extractPopupItem);
+                break;
+            case YesOrNoPopupType.CLEAR_BAG:
+                bindClick(ask(textOf(가방정리질문), "bag", 네), clearWholeBag);
+                break;
+        }
+        openOverBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);
+
+        SceneObject ask(string question, string artName, LanguageManager.LanguageEnum confirmation)
+        {
+            setText(groupYesNoPopup, "Text", question);
+            groupYesNoPopup.get<Image>("Icon").sprite = Kit.art(artName);
+            return answer("ButtonContinue", confirmation);
+        }
+
+        SceneObject answer(string buttonName, LanguageManager.LanguageEnum caption)
+        {
+            var button = groupYesNoPopup.child("Buttons").child(buttonName);
+            setText(button, "Text", caption);
+            show(button);
+            return button;
+        }
+    }
+
+    private void hideGroupYesNoPopup() => closeWithBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);
+
+    private void showPartySlotPrices()
+    {
+        var raiders = RaiderManager.instance;
+        setShown(raiders.minStageForMaxRaiderCountUp() > 0, groupYesNoPopup.child("GroupTextRuby"));
+        show(groupYesNoPopup.child("GroupTextGold"), groupYesNoPopup.child("TextMinWave"));
+        setText(groupYesNoPopup, "GroupTextRuby/TextRuby", withCommas(raiders.getRubyForAddMaxRaiderCount()));
+        setText(groupYesNoPopup, "GroupTextGold/TextGold", withCommas(raiders.getGoldForAddMaxRaiderCount()));
+        setText(groupYesNoPopup, "TextMinWave", "");
+    }
+
+    private void buyPartySlot()
+    {
+        var (raiders, wallet) = (RaiderManager.instance, CommonDataManager.instance);
+        var (goldPrice, rubyPrice) = (raiders.getGoldForAddMaxRaiderCount(), raiders.getRubyForAddMaxRaiderCount());
+        var requiredStage = raiders.minStageForMaxRaiderCountUp();
+
+        // Both prices are checked before either is paid.
+        var refusal = StageManager.instance.currentStage < requiredStage ? LanguageManager.instance.format(웨이브제한문구, requiredStage)
+            : wallet.getCurrentRuby() < rubyPrice ? textOf(루비가_부족합니다)
+            : wallet.getCurrentMoney() < goldPrice ? textOf(골드가_부족합니다)
+            : null;
+        if (refusal != null)
+        {
+            showGroupBottomAlarmPopup(refusal);
+            return;
+        }
+        GeneralManager.instance.useCost(goldPrice);
+        GeneralManager.instance.useRuby(rubyPrice, false);
+        wallet.setMaxRaiderCount(wallet.getMaxRaiderCount() + 1);
+        initGroupRaiderButtonsAfterResetRaider();
+        hideGroupYesNoPopup();
+    }
+
+    private void backUpToCloud()
+    {
+        CloudSaveManager.instance.saveCloudAllData(GeneralHelper.instance.createBackupKey());
+        hideGroupYesNoPopup();
+    }
+
+    private void deletePopupItem()
+    {
+        if (popupItem != null) ItemManager.instance.decomposition(popupItem);
+        showItemsGone(rubies: 0);
+    }
+
+    private void extractPopupItem()
+    {
+        var rubies = popupItem == null ? 0 : ItemManager.instance.rubyExtraction(popupItem);
+        BagManager.instance.updateBagDataInfos();
+        showItemsGone(rubies);
+    }
+
+    private void clearWholeBag() => showItemsGone(BagManager.instance.clearBag());
+
+    /// <summary>Redraws or closes every window that showed the items, and tells of the rubies that they gave.</summary>
+    private void showItemsGone(int rubies)
+    {
+        if (popupRaiderData != null) showAndUpdateGroupRaiderEquipment(popupRaiderData, false);
+        hideGroupItemInfo();
+        if (BagUIManager.instance.groupBag.isActive) BagUIManager.instance.showGroupBag(true, true);
+        hideGroupYesNoPopup();
+        initAndShowGroupRaidersSelectPopup(false);
+        if (rubies > 0) showGroupBottomAlarmPopup(FormattableString.Invariant($"루비를 {rubies}개 득했습니다."));
+    }
+}
