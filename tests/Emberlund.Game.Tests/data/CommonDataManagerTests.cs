@@ -4,6 +4,7 @@ public sealed class CommonDataManagerTests : IDisposable
 {
     private readonly DataHost host = new(managers =>
     {
+        BareMainScreen.build();
         managers.add<StageManager>();
         managers.add<UIManager>();
         managers.add<PowerSavingUIManager>();
