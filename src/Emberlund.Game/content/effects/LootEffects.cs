@@ -3,8 +3,6 @@ namespace Emberlund.Game;
 /// <summary>The coin and the item that a monster drops. The game sets the sprite of the object itself, and throws it.</summary>
 internal static class LootEffects
 {
-    private const int lootLayer = 22;
-
     // Over the effects that trim it.
     private const int lootOrder = 200;
 
@@ -34,7 +32,6 @@ internal static class LootEffects
 
     private static void makeThrowable(SceneObject loot, float size, float gravityScale)
     {
-        loot.layer = lootLayer;
         loot.add<SpriteRenderer>(renderer =>
             (renderer.sprite, renderer.sortingLayer, renderer.sortingOrder) =
                 (EffectPiece.art("coin"), SortingLayer.Effects, lootOrder));
