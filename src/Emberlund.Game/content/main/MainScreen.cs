@@ -70,9 +70,9 @@ public static class MainScreen
 
     // Away from the start button, so that a double tap on that one does not call a second wave.
     private static SceneObject nextWaveButton() =>
-        group("GroupNextWave").at(Anchor.topLeft, 1880, -topMargin).sized(480, 150).hidden().with(
+        group("GroupNextWave").at(Anchor.topLeft, 1880, -topMargin).sized(480, 140).hidden().with(
             button("StartNextWaveBtn", Skin.buttonGold).filling().with(
                 icon("Icon", "next-wave", 104).at(Anchor.left, 22, 6),
-                text("Text", say("Next wave", "다음 웨이브"), 52).filling(130, 20, 20, 62),
-                text("Text2", "", 36).filling(130, 86, 20, 20)));
+                text("Text", say("Next wave", "다음 웨이브"), 56).onFace(left: 130),
+                text("Text2").alongBottom(52, -54)));
 }
