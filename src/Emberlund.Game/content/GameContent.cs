@@ -17,6 +17,9 @@ public static class GameContent
         InterfaceSprites.register();
         Dialogs.register();
         FloatingWidgets.register();
+        MapScreen.register();
+        EliteScreens.register();
+        TraitScreen.register();
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();
@@ -26,6 +29,7 @@ public static class GameContent
 
     private static void buildWorld()
     {
+        WorldContent.build();
         TowerContent.build();
         AimMarkers.buildCastCircle();
     }
@@ -34,6 +38,9 @@ public static class GameContent
     private static void buildInterface()
     {
         Scene.canvas.with(MainScreen.build());
+        Scene.canvas.with(MapScreen.build());
+        Scene.canvas.with(EliteScreens.build());
+        Scene.canvas.with(TraitScreen.build());
         Scene.canvas.with(LoadingScreen.build());
     }
 }

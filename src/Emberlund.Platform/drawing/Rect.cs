@@ -17,6 +17,10 @@ public readonly record struct Rect(Vector2 min, Vector2 max)
 
     public bool overlaps(in Rect other) => min.X <= other.max.X && max.X >= other.min.X && min.Y <= other.max.Y && max.Y >= other.min.Y;
 
+    public Rect movedBy(Vector2 offset) => new(min + offset, max + offset);
+
+    public Rect grownBy(float margin) => new(min - new Vector2(margin), max + new Vector2(margin));
+
     public Rect intersect(in Rect other) => new(Vector2.Max(min, other.min), Vector2.Min(max, other.max));
 
     public Rect union(in Rect other) => new(Vector2.Min(min, other.min), Vector2.Max(max, other.max));

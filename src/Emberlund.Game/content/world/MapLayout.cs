@@ -4,8 +4,6 @@ namespace Emberlund.Game;
 /// <remarks>One road winds outwards from the home village. The sites are dealt along it in order of level.</remarks>
 internal sealed class MapLayout
 {
-    public const int caveCount = 1142;
-
     public static readonly Vector2 home = new(-9, 2.6f);
 
     /// <summary>The castles in order of level, each with the number of the first cave that is stronger than its elite.</summary>
@@ -29,21 +27,21 @@ internal sealed class MapLayout
     private const int stepsPerRoadPiece = 6;
 
     // A footprint covers a site's picture and the name button under it.
-    private static readonly Footprint caveFootprint = new(new(-0.9f, -0.7f), new(0.9f, 0.95f));
-    private static readonly Footprint castleFootprint = new(new(-2.3f, -1.05f), new(2.3f, 2.7f));
-    private static readonly Footprint homeFootprint = new(new(-1.7f, -0.3f), new(1.7f, 2));
+    private static readonly Rect caveFootprint = new(-0.9f, -0.7f, 1.8f, 1.65f);
+    private static readonly Rect castleFootprint = new(-2.3f, -1.05f, 4.6f, 3.75f);
+    private static readonly Rect homeFootprint = new(-1.7f, -0.3f, 3.4f, 2.3f);
 
     public readonly List<Vector2> road = [];
-    public readonly List<Vector2> cavePlaces = new(caveCount);
+    public readonly List<Vector2> cavePlaces = [];
     public readonly List<Vector2> castlePlaces = [];
-    public readonly List<Footprint> footprints = [homeFootprint.at(home)];
+    public readonly List<Rect> footprints = [homeFootprint.movedBy(home)];
 
     public MapLayout()
     {
         var place = home;
         var angle = 0f;
         road.Add(home);
-        for (var step = 1; cavePlaces.Count < caveCount; step++)
+        for (var step = 1; cavePlaces.Count < MonsterCaveUIManager.caveCount; step++)
         {
             var target = roadAt(angle);
             while (Vector2.Distance(place, target) < stepLength) target = roadAt(angle += stepLength / radiusAt(angle));
@@ -57,7 +55,7 @@ internal sealed class MapLayout
     private void tryNextSite(Vector2 place)
     {
         var isCastleDue = castlePlaces.Count < castles.Count && castles[castlePlaces.Count].beforeCave == cavePlaces.Count + 1;
-        var footprint = (isCastleDue ? castleFootprint : caveFootprint).at(place);
+        var footprint = (isCastleDue ? castleFootprint : caveFootprint).movedBy(place);
 
         // Newest first: nearly every refusal comes from the site just behind.
         for (var i = footprints.Count - 1; i >= 0; i--)

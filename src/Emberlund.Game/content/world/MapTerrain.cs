@@ -55,10 +55,10 @@ internal sealed class MapTerrain
     /// <summary>Every picture of the patch whose lower left corner is at <paramref name="origin"/>.</summary>
     public List<Piece> patchAt(Vector2 origin)
     {
-        var area = new Footprint(origin, origin + new Vector2(patchSize));
+        var area = new Rect(origin, origin + new Vector2(patchSize));
         var surroundings = area.grownBy(plotSize * 2);
         var road = layout.road.FindAll(surroundings.contains);
-        var sites = layout.footprints.FindAll(surroundings.overlaps);
+        var sites = layout.footprints.FindAll(site => site.overlaps(surroundings));
         var pieces = new List<Piece>();
         foreach (var middle in middles(origin, tileSize)) addTile(pieces, middle);
         addRoad(pieces, area);
@@ -78,9 +78,9 @@ internal sealed class MapTerrain
     {
         var corner = nearestTileCorner(place);
         if (knownLands.TryGetValue(corner, out var land)) return land;
-        var reach = new Footprint(corner, corner).grownBy(coastDistance);
+        var reach = new Rect(corner, corner).grownBy(coastDistance);
         var isLand = corner.Length() < alwaysInland || layout.road.FindLastIndex(reach.contains) >= 0
-            || layout.footprints.Exists(reach.grownBy(-1).overlaps);
+            || layout.footprints.Exists(site => site.overlaps(reach.grownBy(-1)));
         return knownLands[corner] = isLand ? inlandAt(corner) : Land.sea;
     }
 
@@ -109,7 +109,7 @@ internal sealed class MapTerrain
         }
     }
 
-    private void addRoad(List<Piece> pieces, Footprint area)
+    private void addRoad(List<Piece> pieces, Rect area)
     {
         for (var i = 1; i < layout.road.Count; i++)
         {
@@ -123,7 +123,7 @@ internal sealed class MapTerrain
     }
 
     /// <summary>Plants one plot: broad waves across the map decide where ranges, groves and open country lie.</summary>
-    private void addPlot(List<Piece> pieces, Vector2 middle, List<Vector2> road, List<Footprint> sites)
+    private void addPlot(List<Piece> pieces, Vector2 middle, List<Vector2> road, List<Rect> sites)
     {
         var land = landAt(middle);
         var relief = MathF.Sin(middle.X * 0.37f + MathF.Sin(middle.Y * 0.31f) * 2) * MathF.Sin(middle.Y * 0.43f + middle.X * 0.11f);
@@ -152,8 +152,8 @@ internal sealed class MapTerrain
 
         bool plant(string choices, Vector2 place, float halfWidth)
         {
-            var footprint = new Footprint(new(-halfWidth, 0), new(halfWidth, 0.35f + halfWidth * 0.7f)).at(place);
-            if (sites.Exists(footprint.overlaps) || road.Exists(footprint.grownBy(0.36f).contains)) return false;
+            var footprint = new Rect(place.X - halfWidth, place.Y, 2 * halfWidth, 0.35f + halfWidth * 0.7f);
+            if (sites.Exists(site => site.overlaps(footprint)) || road.Exists(footprint.grownBy(0.36f).contains)) return false;
             if (!isClearOfShore(place, land == Land.sea)) return false;
             var names = choices.Split(' ');
             var scale = 0.9f + 0.25f * chance(place, 6);

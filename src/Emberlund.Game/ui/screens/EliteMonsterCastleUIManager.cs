@@ -1,20 +1,78 @@
-// DECLARATIONS ONLY
+using static System.FormattableString;
+using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
-public partial class EliteMonsterCastleUIManager : AbstractUIManager
+/// <summary>The popup of a castle: its elite, the ways to fight it, and arrows to the next weaker and stronger one.</summary>
+public sealed class EliteMonsterCastleUIManager : AbstractEliteUIManager
 {
-    public static EliteMonsterCastleUIManager instance { get; private set; } = null!;
-    protected override void onCreate() => instance = this;
     public enum EliteMonsterCastleType
     {
-        EliteMonsterCastle1 = 0,
-        EliteMonsterCastle2 = 1,
-        EliteMonsterCastle3 = 2,
-        EliteMonsterCastle4 = 3,
-        EliteMonsterCastle5 = 4,
-        EliteMonsterCastle6 = 5,
-        EliteMonsterCastle7 = 6,
-        EliteMonsterCastle8 = 7,
-        EliteMonsterCastle9 = 8,
+        EliteMonsterCastle1,
+        EliteMonsterCastle2,
+        EliteMonsterCastle3,
+        EliteMonsterCastle4,
+        EliteMonsterCastle5,
+        EliteMonsterCastle6,
+        EliteMonsterCastle7,
+        EliteMonsterCastle8,
+        EliteMonsterCastle9,
+    }
+
+    private const int baseRepeatCount = 5;
+
+    public readonly Dictionary<EliteMonsterCastleType, SceneObject> eliteMonsterCastleDic = [];
+
+    private SceneObject? doNotTouchPanel;
+    private SceneObject groupEliteMonsterPopup = null!;
+
+    public static EliteMonsterCastleUIManager instance { get; private set; } = null!;
+
+    public void showGroupEliteMonsterPopup(MonsterData.MonsterType monsterType)
+    {
+        var popup = groupEliteMonsterPopup;
+        var elite = MonsterManager.instance.eliteMonsterDataDic[monsterType];
+        var repeatCount = baseRepeatCount + CharacteristicNodeManager.instance.checkUnlockCount(
+            CharacteristicData.CharacteristicNodeType.UtilRepeatEliteMonsterWaveCountAddNode1);
+        CameraManager.instance.moveCameraPosition(false, elite.eliteMonsterButtonPosition);
+
+        openOverBlocker(popup, ref doNotTouchPanel);
+        popup.rect.anchoredPosition = Vector2.Zero;
+        setText(popup, "WindowTitle/Text", Text.정예_몬스터);
+        fillEliteCard(popup, elite);
+        setText(popup, "Button10/Text", Invariant($"{textOf(Text.반복_전투)} : {repeatCount}"));
+        popup.get<Image>("Button10/Image").sprite = UIManager.instance.getAdIcon();
+
+        bindClick(popup.child("ButtonClose"), () => closeWithBlocker(popup, ref doNotTouchPanel));
+        bindFight("Button", StageManager.instance.startEliteMonsterStage);
+        bindFight("Button10", RewardedAdManager.instance.showRewardedForEliteMonster);
+        bindArrow("ButtonLeft", elite.getPrevMonsterType());
+        bindArrow("ButtonRight", elite.getNextMonsterType());
+
+        void bindFight(string name, Action<MonsterData.MonsterType> fight) => bindClick(popup.child(name), () =>
+        {
+            hideGroupEliteMonster();
+            fight(monsterType);
+        });
+
+        void bindArrow(string name, MonsterData.MonsterType neighbour)
+        {
+            popup.child(name).isActive = neighbour != monsterType;
+            bindClick(popup.child(name), () => showGroupEliteMonsterPopup(neighbour));
+        }
+    }
+
+    /// <summary>Closes the popup and the map with it.</summary>
+    public void hideGroupEliteMonster()
+    {
+        closeWithBlocker(groupEliteMonsterPopup, ref doNotTouchPanel);
+        MapUIManager.instance.closeMap();
+    }
+
+    protected override void onCreate()
+    {
+        base.onCreate();
+        instance = this;
+        groupEliteMonsterPopup = Scene.find("GroupEliteMonsterPopup");
     }
 }

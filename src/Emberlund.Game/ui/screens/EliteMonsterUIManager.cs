@@ -1,12 +1,58 @@
-// DECLARATIONS ONLY
 namespace Emberlund.Game;
 
-public partial class EliteMonsterUIManager : AbstractUIManager
+/// <summary>The list of all elites, and the boss bar that elite and cave fights fill.</summary>
+public sealed class EliteMonsterUIManager : AbstractEliteUIManager
 {
-    public static EliteMonsterUIManager instance { get; private set; } = null!;
-    protected override void onCreate() => instance = this;
+    public const string rowPath = "Sprite/UI/Template/ContentEliteMonsterTemplate";
+
+    private static readonly Vector2 bossBarPosition = new(20, -330);
+
     public SceneObject groupEliteMonsterHpBar = null!;
-    public void initUI() { }
-    public void showGroupEliteMonster() { }
-    public void showAndGroupItemInfoForDropItem(ItemData itemData) { }
+
+    private SceneObject groupEliteMonster = null!;
+    private Template contentEliteMonsterTemplate = null!;
+    private SceneObject? doNotTouchPanelForGroupEliteMonster;
+
+    public static EliteMonsterUIManager instance { get; private set; } = null!;
+
+    public void initUI()
+    {
+        groupEliteMonsterHpBar.hidden().rect.anchoredPosition = bossBarPosition;
+        groupEliteMonster.hidden().rect.anchoredPosition = Vector2.Zero;
+        setText(groupEliteMonster, "Title/Text", LanguageManager.LanguageEnum.정예_몬스터);
+        bindClick(groupEliteMonster.child("ButtonClose"), hideGroupEliteMonster);
+    }
+
+    public void showGroupEliteMonster()
+    {
+        openOverBlocker(groupEliteMonster, ref doNotTouchPanelForGroupEliteMonster);
+        var contents = groupEliteMonster.child("ScrollView/Viewport/Contents");
+        contents.destroyChildren();
+        foreach (var elite in MonsterManager.instance.eliteMonsterDataDic.Values.OrderBy(elite => elite.sortOrder))
+        {
+            var row = contentEliteMonsterTemplate.clone(contents);
+            fillEliteCard(row, elite);
+            bindClick(row.child("Button"), () => fight(elite));
+        }
+    }
+
+    public void hideGroupEliteMonster() => closeWithBlocker(groupEliteMonster, ref doNotTouchPanelForGroupEliteMonster);
+
+    protected override void onCreate()
+    {
+        base.onCreate();
+        instance = this;
+        groupEliteMonster = Scene.find("GroupEliteMonster");
+        groupEliteMonsterHpBar = Scene.find("GroupEliteMonsterHpBar");
+        contentEliteMonsterTemplate = Catalogue.template(rowPath);
+    }
+
+    /// <summary>Leaves the list and the map under it; the fight ends at the elite's castle.</summary>
+    private void fight(MonsterData elite)
+    {
+        hideGroupEliteMonster();
+        if (CameraManager.instance.isOnMap) MapUIManager.instance.closeMap();
+        CameraManager.instance.lastMapCameraPosition = elite.eliteMonsterButtonPosition;
+        StageManager.instance.startEliteMonsterStage(elite.monsterType);
+    }
 }

@@ -1,11 +1,108 @@
-// DECLARATIONS ONLY
+using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
-public partial class MapUIManager : AbstractUIManager
+/// <summary>The overlay of the world map, and the gold that the cleared caves pay every minute wherever the player is.</summary>
+public sealed class MapUIManager : AbstractUIManager
 {
-    public static MapUIManager instance { get; private set; } = null!;
-    protected override void onCreate() => instance = this;
+    public const string nameButtonPath = "Sprite/Map/mapPanelTemplate";
+
+    private const int noMinute = -1;
+
     public SceneObject buttonCloseForMap = null!;
-    public void initUI() { }
-    public void openMap() { }
+    public Template mapPanelTemplate = null!;
+
+    /// <summary>The gold a minute of all cleared caves. It is not saved, but summed again at every start.</summary>
+    public long receiveGold;
+
+    private SceneObject groupGoldBarInMap = null!;
+    private SceneObject groupMapNames = null!;
+    private SceneObject buttonEliteMonster = null!;
+    private Slider minuteBar = null!;
+
+    /// <summary>The clock minute last seen, in Unix minutes, so that the same minute of another hour is a new one.</summary>
+    private long recentReceiveMin = noMinute;
+
+    public static MapUIManager instance { get; private set; } = null!;
+
+    public void initUI()
+    {
+        bindClick(buttonCloseForMap, closeMap);
+        bindClick(buttonEliteMonster, EliteMonsterUIManager.instance.showGroupEliteMonster);
+        buttonCloseForMap.moveToFront();
+    }
+
+    public void openMap()
+    {
+        buttonCloseForMap.isActive = buttonEliteMonster.isActive = groupMapNames.isActive = true;
+        showInFront(groupGoldBarInMap);
+        setText(groupGoldBarInMap, "Text", $"{textOf(Text.분당_보상_골드)} : {withCommas(receiveGold)}");
+        setSliderValue();
+        foreach (var cave in MonsterCaveUIManager.instance.monsterCaves) cave.isActive = true;
+    }
+
+    public void closeMap()
+    {
+        groupGoldBarInMap.isActive = buttonEliteMonster.isActive = groupMapNames.isActive = false;
+
+        var camera = CameraManager.instance;
+        (camera.isOnMap, camera.isOnForest) = (false, true);
+        camera.moveCameraPosition(false, camera.cameraStartPosition);
+        camera.resetMinxMaxCamera();
+
+        foreach (var nameButton in groupMapNames.children) nameButton.isActive = false;
+        foreach (var cave in MonsterCaveUIManager.instance.monsterCaves) cave.isActive = false;
+        UIManager.instance.moveCameraToForest();
+    }
+
+    public void setSliderValue() => minuteBar.value = Device.localNow.Second / 60f;
+
+    /// <summary>A hidden name button for a cave or a castle. All of them lie behind the rest of the interface.</summary>
+    public SceneObject createNameButton(string name, string caption, Action tapped)
+    {
+        var button = mapPanelTemplate.clone(groupMapNames).hidden();
+        button.name = name;
+        setText(button, "Text", caption);
+        bindClick(button, tapped);
+        return button;
+    }
+
+    protected override void onCreate()
+    {
+        instance = this;
+        findUI();
+    }
+
+    protected override void onFirstFrame() => startRoutine(ExecuteEvery1Seconds());
+
+    private void findUI()
+    {
+        buttonCloseForMap = Scene.find("ButtonCloseForMap");
+        buttonEliteMonster = Scene.find("ButtonEliteMonster");
+        groupMapNames = Scene.find("GroupMapNames");
+        groupGoldBarInMap = Scene.find("GroupGoldBarInMap").hidden();
+        minuteBar = groupGoldBarInMap.get<Slider>();
+        mapPanelTemplate = Catalogue.template(nameButtonPath);
+    }
+
+    private IEnumerator<Wait> ExecuteEvery1Seconds()
+    {
+        while (true)
+        {
+            // The ticks drift, and stop in a pause, so a minute is paid when it is first seen and not only at its second 0.
+            var minute = Device.unixSeconds / TimeSpan.SecondsPerMinute;
+            if (recentReceiveMin != noMinute && minute != recentReceiveMin) payIncome();
+            recentReceiveMin = minute;
+            if (CameraManager.instance.isOnMap) setSliderValue();
+            yield return Wait.seconds(1);
+        }
+    }
+
+    private void payIncome()
+    {
+        if (receiveGold <= 0) return;
+        CommonDataManager.instance.addMoney(receiveGold);
+        CommonDataManager.instance.updateCommonData();
+        if (CameraManager.instance.isOnMap) AudioManager.instance.playCoinClickSound();
+    }
 }

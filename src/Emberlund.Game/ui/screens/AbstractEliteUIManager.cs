@@ -1,0 +1,72 @@
+using static System.FormattableString;
+using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+
+namespace Emberlund.Game;
+
+/// <summary>What the castle popup and the elite list share: the card of an elite with its drops, and the preview of a drop.</summary>
+public abstract class AbstractEliteUIManager : AbstractUIManager
+{
+    public const string dropCellPath = "Sprite/UI/Template/ContentDropItem";
+
+    private const float previewWidth = 1500;
+    private const float previewHeight = 700;
+    private const float previewOptionHeight = 65;
+
+    private Template contentDropItem = null!;
+
+    /// <summary>Shows an item that the player does not own in the item popup, which then offers no action.</summary>
+    public void showAndGroupItemInfoForDropItem(ItemData itemData)
+    {
+        var main = UIManager.instance;
+        var popup = main.groupItemInfo;
+        if (!main.doNotTouchPanelForGroupItemInfo.exists()) main.doNotTouchPanelForGroupItemInfo = main.createAndLastSiblingDoNotTouchPanel();
+        showInFront(popup);
+        popup.rect.size = new Vector2(previewWidth, previewHeight + previewOptionHeight * itemData.getOptionCount());
+        popup.child("ButtonMounting").isActive = popup.child("ButtonDecomposition").isActive = popup.child("ButtonEnforce").isActive = false;
+        setText(popup, "ButtonMounting/Text", Text.장착);
+        setText(popup, "ButtonDecomposition/Text", Text.삭제);
+
+        var isBox = itemData.itemType == ItemData.ItemType.RANDOM_ITEM_BOX;
+        popup.get<Image>("ItemIcon/Item").sprite = itemData.getIcon();
+        popup.child("TextItemName").tinted(gradeColor(itemData, 220));
+        popup.child("TextItemLevel").isActive = true;
+        popup.child("TextDropRate").isActive = !isBox;
+        setText(popup, "TextItemName", itemData.getName());
+        setText(popup, "TextItemLevel",
+            isBox ? textOf(Text.무작위_아이템_1개가_들어있습니다) : Invariant($"{textOf(Text.아이템_레벨)} : {itemData.getItemLevel()}"));
+        setText(popup, "TextDropRate", Invariant($"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
+        setText(popup, "TextItemOption", itemData.ToString());
+    }
+
+    protected override void onCreate() => contentDropItem = Catalogue.template(dropCellPath);
+
+    /// <summary>Writes an elite's picture, name, level and drops into the popup or a row of the list.</summary>
+    protected void fillEliteCard(SceneObject card, MonsterData elite)
+    {
+        card.get<Image>("ImageIcon").sprite = elite.icon;
+        setText(card, "TextName", elite.monsterName);
+        setText(card, "TextLevel", "Level : " + withCommas(MonsterManager.instance.getEliteMonsterLevelBy(elite.monsterType)));
+        setText(card, "Label", Text.드랍_아이템);
+        setText(card, "Button/Text", Text.전투);
+
+        var drops = card.child("DropItemList");
+        drops.destroyChildren();
+        foreach (var itemType in elite.dropItemList) fillDropCell(contentDropItem.clone(drops), ItemManager.instance.itemDataDic[itemType]);
+    }
+
+    private static Color gradeColor(ItemData itemData, byte alpha) => GeneralHelper.instance.getColor(itemData.itemGrade.ToString(), alpha);
+
+    private void fillDropCell(SceneObject cell, ItemData itemData)
+    {
+        var icon = cell.child("ImageIcon");
+        icon.get<Image>().sprite = itemData.getIcon();
+        if (itemData.getIconSize() is var size and not 1)
+        {
+            // The item's own box, scaled back to the cell, since every picture is drawn to fill its box.
+            icon.scaled(icon.rect.size.X / size).sized(size, size);
+        }
+        cell.child("ImageTopBorder").tinted(gradeColor(itemData, 120));
+        cell.child("ImageBottomBorder").tinted(gradeColor(itemData, 200));
+        bindClick(cell, () => showAndGroupItemInfoForDropItem(itemData));
+    }
+}
