@@ -11,6 +11,7 @@ public partial class GeneralManager : Component
     public bool stopEveryThing;
     public bool isUseFirstSpell;
     public bool isInitComplete;
+    public long appStartSecond;
     public void init() { }
     public bool useCost(long cost) => default;
     public bool useRuby(long ruby, bool playSound) => default;
