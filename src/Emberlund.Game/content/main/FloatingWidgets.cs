@@ -15,7 +15,6 @@ public static class FloatingWidgets
         Catalogue.add("Sprite/Bar/ContentBufBox", buffIcon);
         Catalogue.add("Sprite/Bar/PlayerCastBar/CastBarTemplate2", castBar);
         Catalogue.add("Sprite/Etc/SpeechBubble", speechBubble);
-        Catalogue.add($"Sprite/UI/Tamsel/PixelArtGUI/Templates/Bars/{barName}Yellow", () => bar("TraitProgressBar", Skin.fillYellow, 100, 15));
     }
 
     // Monsters scale the red bar by their size, and scale and move the buff row. The row's anchor and box are such that each of their
