@@ -9,6 +9,7 @@ public class SpellDataTests
 
     private DataHost start(string culture = "en-US") => new(managers =>
     {
+        managers.add<StageManager>();
         managers.add<CharacteristicNodeManager>();
         managers.add<RaiderManager>().raiderDataDic[owner.raiderType] = owner;
     }, culture);
