@@ -8,6 +8,7 @@ internal static class Program
         new RootCommand("Emberlund's development tools.")
         {
             AssetsCommand.create(),
+            BenchCommand.create(),
             DriveCommand.create(),
             SheetCommand.create(),
         },

@@ -30,7 +30,8 @@ internal static class SheetCommand
 
         var templates = Catalogue.templates.Where(entry => isWanted(entry.path)).ToList();
         sheets.write("templates", 10, 4, templates.Select(entry => new Exhibit(lastStep(entry.path), () => [inMidPlay(entry.template.clone())])));
-        sheets.write("clips", 1, 5, templates.SelectMany(entry => clipsOf(entry.path, entry.template)).DistinctBy(clip => clip.identity).Select(clip => clip.exhibit));
+        var clips = templates.SelectMany(entry => clipsOf(entry.path, entry.template)).DistinctBy(clip => clip.identity);
+        sheets.write("clips", 1, 5, clips.Select(clip => clip.exhibit));
 
         foreach (var name in AssetFiles.names("sound", ".sound").Where(isWanted))
             WaveFile.write(Path.Combine(folder, name + ".wav"), SoundDevice.synthesise(new SoundClip(name)));
@@ -46,12 +47,14 @@ internal static class SheetCommand
         return clone;
     }
 
-    private static List<(Clip identity, Exhibit exhibit)> clipsOf(string path, Template template)
+    // All figures move alike, so one from each folder of the catalogue stands for the rest.
+    private static List<(string identity, Exhibit exhibit)> clipsOf(string path, Template template)
     {
         var sample = template.clone();
         var clips = sample.getAllBelow<Animator>().FirstOrDefault()?.clips ?? [];
+        var owner = sample.tryChild("UnitRoot") == null ? path : path[..path.LastIndexOf('/')];
         sample.destroy();
-        return [.. clips.Select(clip => (clip, new Exhibit($"{lastStep(path)}: {clip.name}, {clip.duration} s", () => momentsOf(template, clip))))];
+        return [.. clips.Select(clip => (owner + clip.name, new Exhibit($"{lastStep(path)}: {clip.name}", () => momentsOf(template, clip))))];
     }
 
     private static List<SceneObject> momentsOf(Template template, Clip clip) => [.. Enumerable.Range(0, momentsPerClip).Select(moment =>

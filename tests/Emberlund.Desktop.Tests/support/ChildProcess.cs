@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Emberlund.Desktop.Tests;
+
+/// <summary>A program that a test talks to through its standard streams; it does not outlive the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(5);
+
+    private readonly Process process;
+    private readonly BlockingCollection<string> lines = [];
+    private readonly Task<string> errors;
+
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string input = "")
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(name);
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (display != null) start.Environment["DISPLAY"] = display;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == null) lines.CompleteAdding();
+            else lines.Add(line.Data);
+        };
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+        process.StandardInput.Write(input);
+        process.StandardInput.Close();
+    }
+
+    /// <summary>Starts one of the assemblies that lie beside the tests.</summary>
+    public static ChildProcess ofAssembly(string name, IEnumerable<string> arguments, string? display = null, string input = "") =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], display, input);
+
+    public string readLine() => lines.TryTake(out var line, patience)
+        ? line
+        : throw new InvalidOperationException($"The program printed nothing more. {(lines.IsCompleted ? errors.Result : "")}");
+
+    public (int status, string[] output, string errors) finish()
+    {
+        Assert.True(process.WaitForExit(patience), "The program did not end.");
+        return (process.ExitCode, [.. lines.GetConsumingEnumerable()], errors.Result);
+    }
+
+    public void signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

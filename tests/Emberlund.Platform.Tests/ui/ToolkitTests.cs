@@ -1,0 +1,76 @@
+using static Emberlund.Platform.Ui;
+
+namespace Emberlund.Platform.Tests;
+
+public class ToolkitTests : EmptyScene
+{
+    private readonly List<string> tapped = [];
+
+    [Fact]
+    public void stacksPlaceTheirActiveChildrenAndFollowChanges()
+    {
+        var list = group("List").at(Anchor.topLeft).sized(300, 0).column(spacing: 10, padding: 5).fitting()
+            .with(group("A").alongTop(50), group("B").sized(100, 20), group("C").sized(40, 30).pivoted(Anchor.bottomRight));
+        Scene.canvas.with(list);
+        list.child("B").isActive = false;
+        host.step();
+
+        Assert.Equal(new Rect(0, 1340, 300, 100), list.rect.screenBounds);
+        Assert.Equal(new Rect(0, 1385, 300, 50), list.child("A").rect.screenBounds);
+        Assert.Equal(new Rect(130, 1345, 40, 30), list.child("C").rect.screenBounds);
+    }
+
+    [Fact]
+    public void onlyControlsAndPanelsStopARay()
+    {
+        Scene.canvas.with(counting("Button"), label("Caption").filling(), solid("Tint", Color.black).filling());
+        host.tap("Button");
+        Scene.canvas.with(panel("Blocker", null).filling());
+
+        Assert.Contains("covered by Canvas/Blocker", Assert.Throws<InvalidOperationException>(() => host.tap("Button")).Message);
+        host.tapAt(Screen.size / 2);
+        Assert.Equal(["Button"], tapped);
+    }
+
+    [Fact]
+    public void aScrollViewClipsScrollsAndDoesNotTakeADragForATap()
+    {
+        var rows = group("Contents").column().with(Enumerable.Range(0, 30).Select(index => counting($"Row{index}").alongTop(100)));
+        Scene.canvas.with(scrollView("List", rows).sized(400, 400));
+        host.step();
+        host.tapAt(new Vector2(1600, 400));
+        host.drag(new Vector2(1600, 600), new Vector2(1600, 660));
+        Assert.Empty(tapped);
+        Assert.InRange(rows.rect.anchoredPosition.Y, 60, 70);
+
+        host.runtime.input.turnWheel(100);
+        host.step();
+        Assert.Equal(0, rows.rect.anchoredPosition.Y);
+        host.tap("List/Viewport/Contents/#29");
+        Assert.Equal(["Row29"], tapped);
+    }
+
+    [Fact]
+    public void aGroupKeepsOneOfItsOwnTogglesOn()
+    {
+        SceneObject choice(string name, float x) => group(name).at(x, 0).carrying<Toggle>(toggle => toggle.changed = isOn => tapped.Add($"{name} {isOn}"));
+        Scene.canvas.with(group("Tabs").carrying<ToggleGroup>().with(
+            choice("A", -200), choice("B", 200), group("Inner").carrying<ToggleGroup>().with(choice("C", 0))));
+        foreach (var name in new[] { "C", "A", "B", "B" }) host.tap(name);
+
+        Assert.Equal(["C True", "A True", "A False", "B True"], tapped);
+    }
+
+    [Fact]
+    public void theTouchPanelPassesTapsButNotDragsToTheWorld()
+    {
+        Scene.canvas.with(panel("TouchPanel", null).filling().adjusting<UiRect>(rect => rect.passesTapsToWorld = true));
+        var probe = Outline.node("Node").carrying<TapBox>().add<Probe>();
+        host.drag(Screen.size / 2, Screen.size / 2 + new Vector2(50, 0));
+        host.tap("Node");
+
+        Assert.Equal(["tap"], probe.heard);
+    }
+
+    private SceneObject counting(string name) => button(name, null).adjusting<Button>(control => control.tapped = () => tapped.Add(name));
+}

@@ -1,0 +1,25 @@
+using System.CommandLine;
+
+namespace Emberlund.Tools;
+
+internal static class BenchCommand
+{
+    private static readonly Dictionary<string, Action<BenchRun>> benches = new()
+    {
+    };
+
+    public static Command create()
+    {
+        var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. benches.Keys]);
+        var isShort = new Option<bool>("--short") { Description = "A small share of the work, as CI runs it." };
+        var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures the game and prints key=value lines.") { name, isShort, seed };
+        command.SetAction(parsed =>
+        {
+            var run = new BenchRun(parsed.GetValue(isShort), parsed.GetValue(seed));
+            benches[parsed.GetRequiredValue(name)](run);
+            return run.hasFaults ? 1 : 0;
+        });
+        return command;
+    }
+}

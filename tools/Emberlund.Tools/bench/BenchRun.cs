@@ -1,0 +1,19 @@
+namespace Emberlund.Tools;
+
+/// <summary>What a bench is asked for, and where it reports.</summary>
+internal sealed class BenchRun(bool isShort, int seed)
+{
+    public bool isShort { get; } = isShort;
+    public int seed { get; } = seed;
+    public bool hasFaults { get; private set; }
+
+    /// <summary>A measurement. It depends on the machine, so it never fails the run.</summary>
+    public void report(string key, double value) => Console.WriteLine(FormattableString.Invariant($"{key}={value:0.###}"));
+
+    /// <summary>A count of things that must not happen; any makes the status 1.</summary>
+    public void reportFaults(string key, long count)
+    {
+        report(key, count);
+        hasFaults |= count > 0;
+    }
+}
