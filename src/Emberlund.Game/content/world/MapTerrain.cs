@@ -135,7 +135,10 @@ internal sealed class MapTerrain
             return;
         }
         if (relief > 0.3f && plantLarge(land.ranges)) return;
-        if (relief > -0.15f && luck < 0.3f && plantLarge(land.sights)) return;
+
+        // Sights are wider than a plot, so only every other plot of a row may hold one.
+        var mayHoldSight = (int)MathF.Floor(middle.X / plotSize) % 2 == 0;
+        if (mayHoldSight && relief > -0.15f && luck < 0.45f && plantLarge(land.sights)) return;
         var isGrove = relief < -0.05f;
         foreach (var corner in corners)
         {
