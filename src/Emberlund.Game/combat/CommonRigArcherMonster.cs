@@ -1,7 +1,0 @@
-// DECLARATIONS ONLY
-namespace Emberlund.Game;
-
-public partial class CommonRigArcherMonster : RigCharacter
-{
-    public void initArcher(MonsterData.MonsterType type, long level, float fightPositionX) { }
-}

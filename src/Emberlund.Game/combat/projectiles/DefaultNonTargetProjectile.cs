@@ -1,0 +1,62 @@
+using static Emberlund.Game.SpellData;
+
+namespace Emberlund.Game;
+
+/// <summary>An arrow or bolt that gets one push and then hits whichever enemy it meets.</summary>
+public sealed class DefaultNonTargetProjectile : Projectile
+{
+    private const float curvedGravityScale = 5;
+    private const float aimDistance = 20;
+
+    private SoundSource? audioSource;
+
+    /// <param name="curveY">How far above the shooter a curved shot is aimed, 20 units ahead.</param>
+    public void init(
+        Character attacker, SpellType spellType, int piercerCnt, SoundClip audioClip, float volume,
+        bool isCurvedShooting, float curveY, float shootPower, bool isArrow, bool isSkyShoot)
+    {
+        load(attacker, spellType, piercerCnt, audioClip, volume, isArrow);
+        if (isCurvedShooting) curveShooting(curveY, shootPower);
+        else if (isSkyShoot) skyShoot(shootPower);
+        else shoot(shootPower);
+    }
+
+    public override void playSound()
+    {
+        if (!Fight.isAudible || volume == 0) return;
+        // Made only now, since the arrows of a volley are silent.
+        audioSource ??= sceneObject.add<SoundSource>();
+        audioSource.volume = volume;
+        audioSource.playOnce(audioClip);
+    }
+
+    protected override void onTick()
+    {
+        if (Fight.isPaused) audioSource?.pause();
+        else audioSource?.resume();
+        base.onTick();
+    }
+
+    protected override bool isMeantFor(SceneObject other) => other.tag == (attacker.isRaider ? UnitTag.monster : UnitTag.player);
+
+    protected override void afflict(Character victim)
+    {
+        if (spellType == SpellType.PoisonArrow && Fight.roll(Fight.spell(spellType).effectVariable)) victim.addDeBuf(spellType);
+    }
+
+    private void curveShooting(float curveY, float power)
+    {
+        rb.gravityScale = curvedGravityScale;
+        push(new Vector2(attacker.isRaider ? -aimDistance : aimDistance, curveY), power);
+    }
+
+    private void skyShoot(float power) => push(new Vector2(-8, -aimDistance), power);
+
+    private void shoot(float power) => push(new Vector2(-aimDistance, 0), power);
+
+    private void push(Vector2 towards, float power)
+    {
+        rb.addForce(Fight.heading(Vector2.Zero, towards) * power);
+        updateDirection();
+    }
+}
