@@ -17,6 +17,10 @@ public static class GameContent
         InterfaceSprites.register();
         Dialogs.register();
         FloatingWidgets.register();
+        RaiderLists.register();
+        RaiderPages.register();
+        LevelUpLine.register();
+        BagWindow.register();
         MapScreen.register();
         EliteScreens.register();
         TraitScreen.register();
@@ -38,6 +42,8 @@ public static class GameContent
     private static void buildInterface()
     {
         Scene.canvas.with(MainScreen.build());
+        Scene.canvas.with(RaiderLists.build());
+        Scene.canvas.with(RaiderWindow.build(), BagWindow.build(), ItemPopup.build(), LevelUpLine.buildPanel());
         Scene.canvas.with(MapScreen.build());
         Scene.canvas.with(EliteScreens.build());
         Scene.canvas.with(TraitScreen.build());

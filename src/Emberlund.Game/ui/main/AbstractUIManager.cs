@@ -1,7 +1,7 @@
 namespace Emberlund.Game;
 
 /// <summary>The base of every screen: reaching a window's parts, filling them, and opening it over a touch blocker.</summary>
-public abstract class AbstractUIManager : Component
+public abstract partial class AbstractUIManager : Component
 {
     /// <summary>The component of the descendant that the names lead to, shown or hidden; the root's own without names.</summary>
     public static T findComponent<T>(SceneObject root, params string[] names) where T : Component =>
@@ -11,6 +11,9 @@ public abstract class AbstractUIManager : Component
 
     /// <summary>With thousands separators.</summary>
     protected static string withCommas(long amount) => GeneralHelper.instance.changeStringWithComma(amount);
+
+    /// <summary>Without separators.</summary>
+    protected static string plain(long amount) => FormattableString.Invariant($"{amount}");
 
     protected static void setText(SceneObject root, string path, string text) => root.get<Label>(path).text = text;
 
@@ -27,6 +30,9 @@ public abstract class AbstractUIManager : Component
     protected static void bindTap(SceneObject button, Action action) => button.get<Button>().tapped = action;
 
     protected static void toast(LanguageManager.LanguageEnum id) => UIManager.instance.showGroupBottomAlarmPopup(textOf(id));
+
+    /// <summary>Gives a window that x, and the whole height between its anchors.</summary>
+    protected static void placeAtFullHeight(SceneObject window, float x) => window.at(x, 0).sized(window.rect.extraSize.X, 0);
 
     protected static void showInFront(SceneObject window)
     {

@@ -131,11 +131,10 @@ public sealed partial class UIManager
     /// <summary>Redraws or closes every window that showed the items, and tells of the rubies that they gave.</summary>
     private void showItemsGone(int rubies)
     {
-        if (popupRaiderData != null) showAndUpdateGroupRaiderEquipment(popupRaiderData, false);
+        redrawOpenRaiderWindows();
         hideGroupItemInfo();
         if (BagUIManager.instance.groupBag.isActive) BagUIManager.instance.showGroupBag(true, true);
         hideGroupYesNoPopup();
-        initAndShowGroupRaidersSelectPopup(false);
         if (rubies > 0) showGroupBottomAlarmPopup(FormattableString.Invariant($"루비를 {rubies}개 득했습니다."));
     }
 }

@@ -89,7 +89,6 @@ public sealed partial class UIManager
         AudioManager.instance.playDefaultClick();
         hideGroupRaiderEquipment();
         setSelectedGroupRaiderIndex(index);
-        if (!doNotTouchPanelForGroupRaiderEquipment.exists()) doNotTouchPanelForGroupRaiderEquipment = createAndLastSiblingDoNotTouchPanel();
         if (record != null) showAndUpdateGroupRaiderEquipment(record, true);
         initAndShowGroupRaidersPopup(true, true);
     }

@@ -8,34 +8,18 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
 {
     public const string dropCellPath = "Sprite/UI/Template/ContentDropItem";
 
-    private const float previewWidth = 1500;
-    private const float previewHeight = 700;
-    private const float previewOptionHeight = 65;
 
     private Template contentDropItem = null!;
 
     /// <summary>Shows an item that the player does not own in the item popup, which then offers no action.</summary>
     public void showAndGroupItemInfoForDropItem(ItemData itemData)
     {
-        var main = UIManager.instance;
-        var popup = main.groupItemInfo;
-        if (!main.doNotTouchPanelForGroupItemInfo.exists()) main.doNotTouchPanelForGroupItemInfo = main.createAndLastSiblingDoNotTouchPanel();
-        showInFront(popup);
-        popup.rect.size = new Vector2(previewWidth, previewHeight + previewOptionHeight * itemData.getOptionCount());
-        popup.child("ButtonMounting").isActive = popup.child("ButtonDecomposition").isActive = popup.child("ButtonEnforce").isActive = false;
-        setText(popup, "ButtonMounting/Text", Text.장착);
-        setText(popup, "ButtonDecomposition/Text", Text.삭제);
-
+        UIManager.instance.openItemInfo(itemData);
+        var popup = UIManager.instance.groupItemInfo;
         var isBox = itemData.itemType == ItemData.ItemType.RANDOM_ITEM_BOX;
-        popup.get<Image>("ItemIcon/Item").sprite = itemData.getIcon();
-        popup.child("TextItemName").tinted(gradeColor(itemData, 220));
-        popup.child("TextItemLevel").isActive = true;
+        if (isBox) setText(popup, "TextItemLevel", Text.무작위_아이템_1개가_들어있습니다);
         popup.child("TextDropRate").isActive = !isBox;
-        setText(popup, "TextItemName", itemData.getName());
-        setText(popup, "TextItemLevel",
-            isBox ? textOf(Text.무작위_아이템_1개가_들어있습니다) : Invariant($"{textOf(Text.아이템_레벨)} : {itemData.getItemLevel()}"));
         setText(popup, "TextDropRate", Invariant($"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
-        setText(popup, "TextItemOption", itemData.ToString());
     }
 
     protected override void onCreate() => contentDropItem = Catalogue.template(dropCellPath);
@@ -53,8 +37,6 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         drops.destroyChildren();
         foreach (var itemType in elite.dropItemList) fillDropCell(contentDropItem.clone(drops), ItemManager.instance.itemDataDic[itemType]);
     }
-
-    private static Color gradeColor(ItemData itemData, byte alpha) => GeneralHelper.instance.getColor(itemData.itemGrade.ToString(), alpha);
 
     private void fillDropCell(SceneObject cell, ItemData itemData)
     {

@@ -1,0 +1,47 @@
+namespace Emberlund.Game;
+
+// The offers of many cards at once, which follow a card purchase for a few seconds.
+public sealed partial class UIManager
+{
+    private const float cardOfferSeconds = 5;
+
+    public static readonly IReadOnlyList<int> bulkCardCounts = [10, 100, 1000, 10000];
+
+    /// <summary>The running offers, by their number of cards.</summary>
+    private readonly Dictionary<int, Routine> cardOffers = [];
+
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus10(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 10, sec);
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus100(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 100, sec);
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus1000(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 1000, sec);
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus10000(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 10000, sec);
+
+    private SceneObject cardOfferButton(int cards) => groupRaiderEquipment.child("ButtonUpgradePlus" + plain(cards));
+
+    private void buyCards(RaiderData record, int cards, IReadOnlyList<int> thenOffer)
+    {
+        ShopUIManager.instance.addUpgradeCard(record.raiderType, raiderUpgradeCost, cards, false);
+
+        // Redrawing the list ends every running offer.
+        showRaiderWindows(record);
+        foreach (var offered in thenOffer) cardOffers[offered] = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
+    }
+
+    private IEnumerator<Wait> offerCards(RaiderData.RaiderType raiderType, int cards, float seconds)
+    {
+        var price = (long)raiderUpgradeCost * cards;
+        if (CommonDataManager.instance.getCurrentMoney() <= price) yield break;
+
+        var button = cardOfferButton(cards);
+        show(button);
+        setText(button, "TextGold", withCommas(price));
+        bindTap(button, () => buyCards(RaiderManager.instance.raiderDataDic[raiderType], cards, thenOffer: [cards]));
+        yield return Wait.seconds(seconds);
+        hide(button);
+    }
+
+    private void endCardOffer(int cards)
+    {
+        if (cardOffers.Remove(cards, out var running)) running.stop();
+        hide(cardOfferButton(cards));
+    }
+}

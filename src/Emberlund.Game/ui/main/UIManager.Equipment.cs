@@ -1,0 +1,50 @@
+namespace Emberlund.Game;
+
+// The four equipment slots of the raider window.
+public sealed partial class UIManager
+{
+    /// <summary>What a raider wears, by the names that the pictures and slots end in; nothing for one who is not hired.</summary>
+    private static (string place, Item? item)[] equipmentOf(Raider? raider) =>
+        [("Weapon", raider?.weaponItem), ("Shield", raider?.shieldItem), ("Ring1", raider?.ring1Item), ("Ring2", raider?.ring2Item)];
+
+    private void updateGroupRaiderEquipmentItemInfo(RaiderData raiderData)
+    {
+        groupRaiderEquipment.get<Image>("ItemWeapon/DefaultItemImage").sprite = RaiderData.getRaiderClass(raiderData.raiderType) switch
+        {
+            RaiderData.RaiderClass.ARCHER => bowDefaultImage,
+            RaiderData.RaiderClass.MAGE or RaiderData.RaiderClass.HEALER => wandDefaultImage,
+            _ => swordDefaultImage,
+        };
+        var raider = raiderOf(raiderData);
+        foreach (var (place, item) in equipmentOf(raider))
+        {
+            if (raider == null) updateEquipmentItemInfoForUnlockRaider("Item" + place);
+            else updateEquipmentItemInfo(item, "Item" + place);
+        }
+    }
+
+    private void updateEquipmentItemInfoForUnlockRaider(string transformName)
+    {
+        var slot = groupRaiderEquipment.child(transformName);
+        hide(slot.child("Image"), slot.child("ItemImage"), slot.child("TextEnforceLevel"));
+        show(slot.child("UnlockImage"), slot.child("DefaultItemImage"));
+        slot.get<Button>().tapped = null;
+    }
+
+    private void updateEquipmentItemInfo(Item? item, string transformName)
+    {
+        var slot = groupRaiderEquipment.child(transformName);
+        hide(slot.child("UnlockImage"));
+        setShown(item == null, slot.child("DefaultItemImage"));
+        setShown(item != null, slot.child("Image"), slot.child("ItemImage"), slot.child("TextEnforceLevel"));
+        if (item == null)
+        {
+            bindClick(slot, () => BagUIManager.instance.showGroupBag(true, true));
+            return;
+        }
+        slot.child("Image").tinted(gradeColor(dataOf(item), 200));
+        slot.get<Image>("ItemImage").sprite = dataOf(item).getIcon();
+        showEnforceLevel(slot.child("TextEnforceLevel"), item);
+        bindClick(slot, () => showAndGroupItemInfo(item));
+    }
+}
