@@ -24,6 +24,7 @@ public static class GameContent
         MapScreen.register();
         EliteScreens.register();
         TraitScreen.register();
+        ShopWindow.register();
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();
@@ -47,6 +48,9 @@ public static class GameContent
         Scene.canvas.with(MapScreen.build());
         Scene.canvas.with(EliteScreens.build());
         Scene.canvas.with(TraitScreen.build());
+        Scene.canvas.with(GiftWindow.buildButton(), GiftWindow.build());
+        Scene.canvas.with(ShopWindow.build(), WaveSkipWindow.build(), TowerWindow.build(), QuestWindow.build());
+        Scene.canvas.with(DamageMeterPanel.build(), PowerSavingScreen.build());
         Scene.canvas.with(LoadingScreen.build());
     }
 }

@@ -5,15 +5,16 @@ namespace Emberlund.Game;
 /// <summary>The four laser towers beside the road: each a building site until it is activated.</summary>
 public static class TowerContent
 {
+    public const float crystalY = 2.1f;
+
     private const float feetY = -3.9f;
-    private const float crystalY = 2.1f;
     private const int towerOrder = 50;
 
     // The game's beams are hair-thin; the sprite's glow needs this much more room.
     private const float beamSpread = 9;
     private const string drawnBeamColor = "#5cc8ff";
 
-    private static readonly (string art, float x, string light)[] towers =
+    public static readonly (string art, float x, string light)[] towers =
     [
         ("frost", -6, "#5cc8ff"),
         ("ember", -8.5f, "#ff7038"),

@@ -15,6 +15,7 @@ public static class MainScreen
     public static IEnumerable<SceneObject> build() =>
     [
         group("TouchPanel").filling().blocking().adjusting<UiRect>(rect => rect.passesTapsToWorld = true),
+        .. TowerWindow.buildButtons(),
         counters(),
         menu(),
         stageInfo(),

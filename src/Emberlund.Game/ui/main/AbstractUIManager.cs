@@ -19,15 +19,27 @@ public abstract partial class AbstractUIManager : Component
 
     protected static void setText(SceneObject root, string path, LanguageManager.LanguageEnum id) => setText(root, path, textOf(id));
 
-    /// <summary>Replaces the button's tap actions by the click sound and this action.</summary>
-    protected static void bindClick(SceneObject button, Action action) => button.get<Button>().tapped = () =>
+    /// <summary>Replaces the button's tap actions by the click sound and this action; without an action a tap does nothing.</summary>
+    protected static void bindClick(SceneObject button, Action? action) => button.get<Button>().tapped = action == null ? null : () =>
     {
         AudioManager.instance.playDefaultClick();
         action();
     };
 
     /// <summary>Replaces the button's tap actions by one that makes its own sound, or none.</summary>
-    protected static void bindTap(SceneObject button, Action action) => button.get<Button>().tapped = action;
+    protected static void bindTap(SceneObject button, Action? action) => button.get<Button>().tapped = action;
+
+    /// <summary>Replaces the toggle's listeners by one that clicks and acts when it is turned on.</summary>
+    protected static void bindTab(Toggle tab, Action chosen) => tab.changed = isOn =>
+    {
+        if (!isOn) return;
+        AudioManager.instance.playDefaultClick();
+        chosen();
+    };
+
+    /// <summary>Gold while the button has something to give, grey once that is used up.</summary>
+    protected static void setOfferSkin(SceneObject button, bool isOnOffer) =>
+        button.get<Image>().sprite = isOnOffer ? UIManager.instance.goldButton : UIManager.instance.inactiveButton;
 
     protected static void toast(LanguageManager.LanguageEnum id) => UIManager.instance.showGroupBottomAlarmPopup(textOf(id));
 

@@ -1,15 +1,100 @@
-// DECLARATIONS ONLY
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
-public partial class PowerSavingUIManager : AbstractUIManager
+/// <summary>Covers the screen, slows the frame rate and silences the game, which plays on; shows what was earned meanwhile.</summary>
+public sealed class PowerSavingUIManager : AbstractUIManager
 {
-    public static PowerSavingUIManager instance { get; private set; } = null!;
-    protected override void onCreate() => instance = this;
+    private const int normalFrameRate = 60;
+    private const int savingFrameRate = 20;
+    private const float overhang = 30;
+
     public SceneObject groupPowerSavingPanel = null!;
     public bool isOnPowerSaving;
+
+    // What the wallet has gained, less what it has spent, since the last switch; the wallet keeps these up.
     public long gold;
     public long ruby;
-    public void initUI() { }
-    public void onPowerSaving(bool isOn) { }
-    public void setFightText(string str) { }
+
+    // A float would lose minutes an hour once the count nears a day.
+    private double powerSavingSec;
+
+    private NumberLabel timeLabel = null!;
+    private NumberLabel goldLabel = null!;
+    private NumberLabel rubyLabel = null!;
+
+    public static PowerSavingUIManager instance { get; private set; } = null!;
+
+    protected override void onCreate()
+    {
+        instance = this;
+        groupPowerSavingPanel = Scene.find("GroupPowerSavingPanel");
+        timeLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextTime"), seconds =>
+            FormattableString.Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"));
+        goldLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextGold"), withCommas);
+        rubyLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextRuby"), withCommas);
+    }
+
+    protected override void onFirstFrame() => startRoutine(ExecuteEvery1Sec());
+
+    protected override void onTick()
+    {
+        if (isOnPowerSaving && GameTime.scale != 0) powerSavingSec += GameTime.realDelta;
+    }
+
+    public void initUI()
+    {
+        groupPowerSavingPanel.isActive = isOnPowerSaving = false;
+        setText(groupPowerSavingPanel, "TextListTitle", 획득_내역);
+        setText(groupPowerSavingPanel, "Text", 아무_곳이나_길게_밀어서_잠금_해제하세요);
+        groupPowerSavingPanel.rect.extraSize = new Vector2(2 * overhang);
+    }
+
+    /// <summary>Switches power saving on or off.</summary>
+    public void onPowerSaving(bool isOn)
+    {
+        resetData();
+        groupPowerSavingPanel.isActive = isOnPowerSaving = isOn;
+        groupPowerSavingPanel.moveToFront();
+        Device.frameRate = isOn ? savingFrameRate : normalFrameRate;
+
+        var isFighting = StageManager.instance.isOnFightStage;
+        if (isOn)
+        {
+            UIManager.instance.groupMoney.moveToFront();
+            UIManager.instance.groupStageInfo.moveToFront();
+            AudioManager.instance.stopBackGround();
+            PropUIManager.instance.stopAnimatorSpeed();
+            setFightText(textOf(isFighting ? 전투_중 : 전투_중이_아님));
+        }
+        else if (isFighting) AudioManager.instance.playBackGroundForOnStage();
+        else AudioManager.instance.playDefaultBackGround();
+    }
+
+    public void setFightText(string str) => setText(groupPowerSavingPanel, "TextFight", str);
+
+    public void resetData()
+    {
+        (powerSavingSec, gold, ruby) = (0, 0, 0);
+        updateTime(0);
+        updateText();
+    }
+
+    private void updateTime(float second) => timeLabel.show((long)second);
+
+    private void updateText()
+    {
+        goldLabel.show(gold);
+        rubyLabel.show(ruby);
+    }
+
+    private IEnumerator<Wait> ExecuteEvery1Sec()
+    {
+        while (true)
+        {
+            updateTime((float)powerSavingSec);
+            updateText();
+            yield return Wait.seconds(1);
+        }
+    }
 }

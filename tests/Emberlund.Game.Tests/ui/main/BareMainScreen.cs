@@ -18,6 +18,7 @@ public static class BareMainScreen
         Dialogs.register();
         FloatingWidgets.register();
         foreach (var name in otherTemplates) Catalogue.add("Sprite/UI/Template/" + name, () => Ui.group(name));
-        Scene.canvas.with(MainScreen.build()).with(LoadingScreen.build()).with(otherObjects.Select(Ui.group));
+        Scene.canvas.with(MainScreen.build()).with(PowerSavingScreen.build()).with(LoadingScreen.build())
+            .with(otherObjects.Select(Ui.group));
     }
 }
