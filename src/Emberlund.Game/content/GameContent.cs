@@ -9,7 +9,7 @@ public static class GameContent
         buildWorld();
         buildInterface();
         // The music source and the effect source, in the order that the sound manager takes them.
-        Outline.node("Managers").carrying<SoundSource>().carrying<SoundSource>();
+        Outline.node("Managers").carrying<SoundSource>().carrying<SoundSource>().carrying<LoadingScene>();
     }
 
     public static void fillCatalogue()

@@ -44,7 +44,7 @@ public sealed partial class UIManager
         void close() => closeWithBlocker(groupCloudLoad, ref doNotTouchPanelForGroupCloudLoad);
     }
 
-    private static void openStorePage() => Device.openUrl("market://details?id=" + BuildSettings.applicationId);
+    public static void openStorePage() => Device.openUrl("market://details?id=" + BuildSettings.applicationId);
 
     private void initGroupCheckUpdate() => groupCheckUpdatePopup = Scene.find("GroupCheckUpdatePopup").at(0, 0).hidden();
 

@@ -1,6 +1,0 @@
-// DECLARATIONS ONLY
-namespace Emberlund.Game;
-
-public partial class MonsterPortal : Character
-{
-}

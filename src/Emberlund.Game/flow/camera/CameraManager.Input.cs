@@ -1,0 +1,72 @@
+namespace Emberlund.Game;
+
+public sealed partial class CameraManager
+{
+    private const float wakeSwipeLength = 800;
+
+    /// <summary>False while a spell is aimed; only then does a release cast.</summary>
+    public bool isCastByTouch;
+
+    /// <summary>The screen point of the drag's previous sample.</summary>
+    private Vector2 dragOrigin;
+
+    private bool isTouchOnPanel;
+
+    public bool isTouchOnPanelBy(float x, float y) => GetTouchedUIObject(x, y)?.isAtOrBelow(UIManager.instance.touchPanel) ?? false;
+
+    public bool isTouchOnPowerSavingPanelBy(float x, float y) =>
+        GetTouchedUIObject(x, y)?.isAtOrBelow(PowerSavingUIManager.instance.groupPowerSavingPanel) ?? false;
+
+    public SceneObject? GetTouchedUIObject(float x, float y) => Ui.objectAt(new Vector2(x, y));
+
+    protected override void onTick()
+    {
+        var isAiming = GeneralManager.instance.stopEveryThing;
+        if (PowerSavingUIManager.instance.isOnPowerSaving)
+        {
+            if (Device.isPhone) wakeByTouch();
+            else wakeByMouse();
+        }
+        else if (Device.isPhone)
+        {
+            if (isAiming) aimByTouch();
+            else dragByTouch();
+        }
+        else
+        {
+            if (isAiming) aimByMouse();
+            else dragByMouse();
+        }
+    }
+
+    private static void placeCircleUnder(Vector2 screenPoint)
+    {
+        var circle = UIManager.instance.castTargetPositionCircle;
+        circle.position = new Vector2(Camera.main.toWorld(screenPoint).X, circle.y);
+    }
+
+    private bool isOnPanel(Vector2 point) => isTouchOnPanelBy(point.X, point.Y);
+
+    /// <summary>How far the pointer has come since the previous sample, in screen units.</summary>
+    private Vector2 sampleDrag(Vector2 point)
+    {
+        var moved = point - dragOrigin;
+        dragOrigin = point;
+        return moved;
+    }
+
+    /// <summary>Moves the camera within the bounds of the view; only the map and the trait tree scroll up and down.</summary>
+    private void pan(Vector2 step)
+    {
+        var wanted = restingPosition + step;
+        var y = isOnMap || isOnCharacteristic ? Math.Clamp(wanted.Y, minMoveY, maxMoveY) : restingPosition.Y;
+        restingPosition = new Vector2(Math.Clamp(wanted.X, minMoveX, maxMoveX), y);
+        UIManager.instance.moveTowerButton();
+    }
+
+    private void wakeIfSwiped(Vector2 start, Vector2 end)
+    {
+        if (isTouchOnPowerSavingPanelBy(end.X, end.Y) && Vector2.Distance(start, end) >= wakeSwipeLength)
+            PowerSavingUIManager.instance.onPowerSaving(false);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Emberlund.Game;
+
+/// <summary>Moves the camera between the forest, the map and the trait tree, and reads all input that is not for the interface.</summary>
+public sealed partial class CameraManager : Component
+{
+    private const float easingSeconds = 0.5f;
+    private const float easingSharePerStep = 0.3f;
+    private const float traitTreeCameraSize = 8;
+    private const float traitTreeLight = 1.8f;
+    private const float shakeStepSeconds = 0.02f;
+    private static readonly Vector2 caveFloorPosition = new(-7, -10.5f);
+    private static readonly Vector2[] shakeOffsets = [new(-0.2f, -0.3f), new(0.4f, 0.4f), new(0.3f, 0.2f), new(-0.5f, -0.2f)];
+
+    public float minMoveX, maxMoveX, minMoveY, maxMoveY;
+    public bool isOnMap;
+    public bool isOnForest = true;
+    public bool isOnCharacteristic;
+    public readonly Vector2 cameraStartPosition = new(-7, 0);
+
+    /// <summary>Where on the map a castle or cave fight was chosen, and where it returns to.</summary>
+    public Vector2 lastMapCameraPosition;
+
+    private bool isSmoothMoveStartPosition;
+
+    /// <summary>Where the latest move leads.</summary>
+    private Vector2 cameraPosition;
+
+    private Routine? shake;
+    private Vector2 shakeOrigin;
+
+    public static CameraManager instance { get; private set; } = null!;
+
+    /// <summary>The camera's place apart from any shake. A shake goes on around the new place, so it never undoes a move.</summary>
+    private Vector2 restingPosition
+    {
+        get => shake is { isRunning: true } ? shakeOrigin : Camera.main.position;
+        set => Camera.main.position = shakeOrigin = value;
+    }
+
+    public void moveCameraPosition(bool isSmooth, Vector2 position)
+    {
+        cameraPosition = position;
+        if (isSmooth)
+        {
+            onSmoothMoveStartPosition();
+            return;
+        }
+
+        shake?.stop();
+        restingPosition = position;
+    }
+
+    public void moveStartCameraPosition()
+    {
+        moveCameraPosition(true, cameraStartPosition);
+        enterView(forest: true);
+        UIManager.instance.updateUIByCameraMove();
+        showCaveMonsterBars(false);
+        showMapCaves(false);
+    }
+
+    public void moveToMap(Vector2 position)
+    {
+        moveCameraPosition(false, position);
+        enterView(map: true);
+        UIManager.instance.moveCameraToMap();
+        showMapCaves(true);
+    }
+
+    public void moveToCharacteristic(Vector2 position)
+    {
+        moveCameraPosition(false, position);
+        enterView(traitTree: true);
+        Camera.main.size = traitTreeCameraSize;
+        UIManager.instance.light2d.get<SceneLight>().intensity = traitTreeLight;
+        UIManager.instance.moveCameraToCharacteristic();
+    }
+
+    public void moveToCave1Floor()
+    {
+        moveCameraPosition(true, caveFloorPosition);
+        enterView();
+        UIManager.instance.updateUIByCameraMove();
+        showCaveMonsterBars(true);
+    }
+
+    /// <summary>Eases towards the place of the latest move.</summary>
+    public void onSmoothMoveStartPosition()
+    {
+        isSmoothMoveStartPosition = true;
+        callAfter(easingSeconds, () =>
+        {
+            // Coming all the way from the map, easing alone stops a quarter of a unit short.
+            if (isSmoothMoveStartPosition) restingPosition = cameraPosition;
+            isSmoothMoveStartPosition = false;
+            UIManager.instance.moveTowerButton();
+        });
+    }
+
+    /// <summary>Sets how far the present view may be dragged.</summary>
+    public void resetMinxMaxCamera() => (minMoveX, maxMoveX, minMoveY, maxMoveY) =
+        isOnMap ? (-45, 45, 1_950, 2_050)
+        : isOnCharacteristic ? (-90, 900, 4_900, 5_100)
+        : (-19, StageManager.instance.isOnFightStage ? 6 : 30, 0, 0);
+
+    public IEnumerator<Wait> shakeCamera()
+    {
+        // The camera runs the steps itself, because the spell that asks for them may be gone before they end.
+        shakeOrigin = restingPosition;
+        shake?.stop();
+        var started = shake = startRoutine(shakeSteps());
+        while (started.isRunning) yield return Wait.nextFrame;
+    }
+
+    protected override void onCreate() => instance = this;
+
+    protected override void onPhysicsStep()
+    {
+        if (!isSmoothMoveStartPosition) return;
+        restingPosition += (cameraPosition - restingPosition) * easingSharePerStep;
+        UIManager.instance.moveTowerButton();
+    }
+
+    private static void showMapCaves(bool isShown)
+    {
+        foreach (var cave in MonsterCaveUIManager.instance.monsterCaveDic.Values) cave.isActive = isShown;
+    }
+
+    private static void showCaveMonsterBars(bool isShown)
+    {
+        foreach (var unit in MonsterManager.instance.createdMonsterListOnCave)
+        {
+            var monster = unit.get<Character>();
+            monster.hpBar?.isActive = isShown;
+            if (isShown) monster.drawHpBar();
+        }
+    }
+
+    private void enterView(bool forest = false, bool map = false, bool traitTree = false)
+    {
+        (isOnForest, isOnMap, isOnCharacteristic) = (forest, map, traitTree);
+        resetMinxMaxCamera();
+    }
+
+    private IEnumerator<Wait> shakeSteps()
+    {
+        foreach (var offset in shakeOffsets)
+        {
+            Camera.main.position = shakeOrigin + offset;
+            yield return Wait.seconds(shakeStepSeconds);
+        }
+
+        Camera.main.position = shakeOrigin;
+    }
+}

@@ -1,0 +1,115 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
+namespace Emberlund.Game;
+
+/// <summary>Creates every other manager, loads the saved game in order, and answers the application's life cycle.</summary>
+public sealed partial class GeneralManager : Component
+{
+    private const int floorCount = 7;
+    private const int frameRate = 60;
+    private const float greetingSeconds = 6;
+    private const float victoryTextSeconds = 2.8f;
+
+    public Template moneyIconTemplate = null!;
+    public Template dropItemTemplate = null!;
+    public Template tower1LaserEndVFXTemplate = null!;
+
+    /// <summary>The lanes, from the back to the front.</summary>
+    public readonly List<SceneObject> floors = [];
+
+    /// <summary>The player has fired a spell in this run, and needs no hint about it.</summary>
+    public bool isUseFirstSpell;
+
+    public long appStartSecond;
+
+    /// <summary>True from the first frame on, even while <see cref="init"/> still waits for a cloud restore.</summary>
+    public bool isInitComplete;
+
+    private Template textVictoryTemplate = null!;
+
+    public static GeneralManager instance { get; private set; } = null!;
+
+    /// <summary>Loads the saved game and shows it. It runs once, at once or when the cloud restore has ended.</summary>
+    public void init()
+    {
+        ItemManager.instance.initItemData();
+        CommonDataManager.instance.initAllData();
+        AdManager.instance.init();
+        UIManager.instance.initUI();
+        NewUserGiftUIManager.instance.init();
+        AudioManager.instance.init();
+        SettingUIManager.instance.init();
+        AudioManager.instance.playDefaultBackGround();
+        RaiderManager.instance.initRaiders();
+        RaiderManager.instance.resetRaider();
+        UIManager.instance.initGroupRaiderButtonsAfterResetRaider();
+        ShopUIManager.instance.init();
+        CameraManager.instance.moveCameraPosition(false, CameraManager.instance.cameraStartPosition);
+        CameraManager.instance.resetMinxMaxCamera();
+        MapUIManager.instance.initUI();
+        CharacteristicUIManager.instance.initUI();
+        QuestUIManager.instance.initUI();
+        CharacteristicNodeManager.instance.init();
+        QuestUIManager.instance.init();
+        Device.keepsScreenAwake = true;
+
+        var stage = StageManager.instance.currentStage;
+        if (!GameServicesBinder.instance.isGuest && RemoteServicesBinder.instance.isOnRankServer)
+            startRoutine(APIAgent.instance.getRank(stage));
+        if (stage == 1) RaiderManager.instance.guide?.showSpeechBubbleWithTime(textOf(전투개시해주세요), greetingSeconds);
+        startRoutine(hideLoadingText());
+    }
+
+    public void showVictoryText() =>
+        textVictoryTemplate.clone(new Vector2(Camera.main.position.X + 1, 0)).get<VictoryLoseText>().destroyByInvoke(victoryTextSeconds);
+
+    protected override void onCreate()
+    {
+        instance = this;
+        appStartSecond = Device.unixSeconds;
+        textVictoryTemplate = Catalogue.template("Sprite/Text/TextVictoryTemplate");
+        moneyIconTemplate = Catalogue.template("Sprite/Icon/MoneyIconTemplate");
+        dropItemTemplate = Catalogue.template("Sprite/Etc/DropItemTemplate/DropItemTemplate");
+        tower1LaserEndVFXTemplate = Catalogue.template("Sprite/Player/Tower/Shader/Tower1LaserEndVFXTemplate");
+        for (var number = 1; number <= floorCount; number++) floors.Add(Scene.find($"Floor{number}"));
+        addManagers();
+        addCastles();
+    }
+
+    protected override void onFirstFrame()
+    {
+        if (!Device.isPhone) GameServicesBinder.instance.isGuest = true;
+        UIManager.instance.offBeforeGeneralMangerInit();
+        if (Device.platform == DevicePlatform.Android && !GameServicesBinder.instance.isGuest) initWithCloudSave();
+        else init();
+        isInitComplete = true;
+        Device.frameRate = frameRate;
+    }
+
+    protected override void onBackground() => UIManager.instance.pause();
+
+    protected override void onQuit()
+    {
+        // A snapshot taken before the saved game is loaded would be blank.
+        if (isInitComplete) CloudSaveManager.instance.saveCloudDefaultAllData();
+    }
+
+    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+
+    // A new player's id is stored by the restore, and only when it succeeds: until then this device's records are someone
+    // else's, and must not reach that player's cloud save.
+    private void initWithCloudSave()
+    {
+        var account = GameServicesBinder.instance;
+        CloudSaveManager.instance.startExecuteEvery();
+        account.isChangeUser = account.userId != LocalDataManager.instance.getUserId();
+        if (account.isChangeUser && Device.isOnline) CloudSaveManager.instance.loadCloudDefaultAllDataByChangeUser();
+        else init();
+    }
+
+    private static IEnumerator<Wait> hideLoadingText()
+    {
+        yield return Wait.nextFrame;
+        Scene.find("LoadingPanel").isActive = false;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Emberlund.Game;
+
+internal static partial class WaveScaling
+{
+    private static readonly Ramp[] smallRamps =
+    [
+        new(500, hp: 2),
+        new(800, hp: 10),
+        new(5_000, hp: 100),
+        new(8_000, hp: 300),
+        new(10_000, hp: 700, damage: 0.2f, damageStart: 3_000),
+        new(15_000, hp: 1000, damage: 0.3f),
+        new(30_000, hp: 1000),
+        new(40_000, hp: 1000),
+        new(50_000, hp: 1000),
+        new(60_000, hp: 1000),
+        new(70_000, hp: 1000),
+        new(80_000, hp: 1000),
+        new(90_000, hp: 1000),
+    ];
+
+    private static readonly Ramp[] mediumRamps =
+    [
+        new(500, hp: 50),
+        new(800, hp: 50),
+        new(1_000, hp: 200),
+        new(2_000, hp: 200),
+        new(3_000, hp: 300, damage: 0.01f),
+        new(4_000, hp: 300, damage: 0.01f),
+        new(5_000, hp: 500, damage: 0.1f),
+        new(6_000, hp: 600, damage: 0.02f, damageStart: 5_000),
+        new(7_000, hp: 600, damage: 0.02f, damageStart: 5_000),
+        new(8_000, hp: 800, damage: 0.2f, damageStart: 5_000),
+        new(9_000, hp: 800, damage: 0.2f, damageStart: 10_000),
+        new(10_000, hp: 1200, damage: 1.2f),
+        new(11_000, hp: 1000, damage: 1.2f),
+        new(12_000, hp: 1000, damage: 1.2f),
+        new(13_000, hp: 1000, damage: 1.2f, damageStart: 12_000),
+        new(14_000, hp: 1000, damage: 1.2f),
+        new(15_000, hp: 1000, damage: 1.2f),
+        new(18_000, hp: 1000),
+        new(20_000, hp: 1500, damage: 1.2f, damageStart: 10_000),
+        new(22_000, hp: 1000),
+        new(23_000, hp: 1000),
+        new(24_000, hp: 1000),
+        new(25_000, hp: 1000, damage: 1.2f),
+        new(28_000, hp: 1000),
+        new(30_000, hp: 1500, damage: 1),
+        new(31_000, hp: 1500, damage: 0.8f),
+        new(32_000, hp: 1500, damage: 0.8f),
+        new(33_000, hp: 1500, damage: 0.8f, damageStart: 32_000),
+        new(34_000, hp: 1500, damage: 0.8f),
+        new(35_000, hp: 1500, damage: 0.8f),
+        new(38_000, hp: 1500),
+        new(40_000, hp: 1500),
+        new(41_000, hp: 1000),
+        new(42_000, hp: 1000),
+        new(43_000, hp: 1000, damage: 1),
+        new(44_000, hp: 1000),
+        new(45_000, hp: 1000),
+        new(48_000, hp: 1000),
+        new(50_000, hp: 2000, damage: 1),
+        new(51_000, hp: 1000, damage: 1),
+        new(52_000, hp: 1000, damage: 1),
+        new(53_000, hp: 1000, damage: 1),
+        new(54_000, hp: 1000, damage: 1),
+        new(55_000, hp: 1000, damage: 1),
+        new(58_000, hp: 1000),
+        new(60_000, hp: 2000, damage: 1),
+    ];
+
+    private static readonly Ramp[] largeRamps =
+    [
+        new(500, hp: 50),
+        new(800, hp: 50),
+        new(1_000, hp: 200),
+        new(2_000, hp: 200),
+        new(3_000, hp: 400, damage: 0.1f),
+        new(4_000, hp: 400),
+        new(5_000, hp: 1000, damage: 0.2f),
+        new(6_000, hp: 600),
+        new(7_000, hp: 600),
+        new(8_000, hp: 800),
+        new(9_000, hp: 1000, damage: 0.2f),
+        new(10_000, hp: 5000, damage: 1.1f),
+        new(11_000, hp: 4000, damage: 1.2f, damageStart: 10_000),
+        new(12_000, hp: 5000, damage: 2, damageStart: 10_000),
+        new(13_000, hp: 5000, damage: 2, damageStart: 10_000),
+        new(14_000, hp: 5000, damage: 2, damageStart: 13_000, hpStart: 13_000),
+        new(15_000, hp: 5000, damage: 2, damageStart: 13_000, hpStart: 13_000),
+        new(30_000, hp: 5000),
+        new(31_000, hp: 4000, damage: 1),
+        new(32_000, hp: 5000, damage: 1),
+        new(33_000, hp: 5000, damage: 1, damageStart: 30_000),
+        new(34_000, hp: 5000, damage: 1),
+        new(35_000, hp: 5000, damage: 1),
+        new(40_000, hp: 5000, damage: 1, damageStart: 35_000),
+        new(41_000, hp: 4000, damage: 1),
+        new(42_000, hp: 5000),
+        new(43_000, hp: 5000),
+        new(44_000, hp: 5000),
+        new(45_000, hp: 5000, damage: 1),
+        new(50_000, hp: 5000, damage: 1),
+        new(51_000, hp: 4000, damage: 1),
+        new(52_000, hp: 5000, damage: 1),
+        new(53_000, hp: 5000, damage: 1, damageStart: 50_000),
+        new(54_000, hp: 5000, damage: 1),
+        new(55_000, hp: 5000, damage: 1),
+    ];
+
+    // The levels of these two tables count from the start of each band.
+    private static readonly Ramp[] mediumBand =
+    [
+        new(1_000, hp: 2000, damage: 2),
+        new(2_000, hp: 2000, damage: 2),
+        new(3_000, hp: 2000, damage: 2),
+        new(4_000, hp: 2000, damage: 2),
+        new(5_000, hp: 2000, damage: 2),
+        new(8_000, hp: 2000),
+    ];
+
+    private static readonly Ramp[] largeBand =
+    [
+        new(0, hp: 6000, damage: 2),
+        new(1_000, hp: 6000, damage: 2),
+        new(2_000, hp: 7000, damage: 2),
+        new(3_000, hp: 7000, damage: 2),
+        new(4_000, hp: 7000, damage: 2),
+        new(6_000, hp: 7000, damage: 2),
+    ];
+}
