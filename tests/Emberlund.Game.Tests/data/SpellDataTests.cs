@@ -9,6 +9,7 @@ public class SpellDataTests
 
     private DataHost start(string culture = "en-US") => new(managers =>
     {
+        GameContent.fillCatalogue();
         managers.add<StageManager>();
         managers.add<CharacteristicNodeManager>();
         managers.add<RaiderManager>().raiderDataDic[owner.raiderType] = owner;
@@ -16,8 +17,6 @@ public class SpellDataTests
 
     private SpellData spell(SpellType type)
     {
-        string iconPath = $"Sprite/Player/Spell/Icons/{type}";
-        if (Catalogue.trySprite(iconPath) is null) Catalogue.add(iconPath, Sprite.composed("icon", default));
         bool isDescribed = Enum.TryParse<LanguageManager.LanguageEnum>($"{type}설명", out var text);
         return new SpellData(type, "").setRaiderType(owner.raiderType)
             .setExplanation(isDescribed ? LanguageManager.instance.getStrBy(text) : "")
