@@ -30,6 +30,7 @@ public static class GameContent
         QuestArt.register();
         Figures.register();
         EffectContent.register();
+        Sounds.register();
     }
 
     private static void buildWorld()
