@@ -5,15 +5,13 @@ namespace Emberlund.Game;
 // How each spell begins: whom it is aimed at, and whether it takes a cast at all.
 public sealed partial class Raider
 {
-    private const long lastTutorialStage = 2;
-
     private SpellType activeSpell => raiderData.getSpellAt(1);
     private SpellType secondActiveSpell => raiderData.getSpellAt(2);
 
     /// <summary>What the party-bar button does. A ready active spell cuts the basic spell short.</summary>
     public void castActiveSpell()
     {
-        if (StageManager.instance.currentStage <= lastTutorialStage) GeneralManager.instance.isUseFirstSpell = true;
+        if (StageManager.instance.isTutorialStage) GeneralManager.instance.isUseFirstSpell = true;
         UIManager.instance.tutorialArrow.isActive = false;
 
         var chosen = isPromotion2 && !isReady(activeSpell) ? secondActiveSpell : activeSpell;

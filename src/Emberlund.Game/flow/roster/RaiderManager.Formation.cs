@@ -71,10 +71,10 @@ public sealed partial class RaiderManager
             raider.rWeapon?.scale = new Vector2(championWeaponScale);
         }
 
-        raider.animator.resetTrigger("run");
-        raider.animator.resetTrigger("attack");
-        raider.animator.resetTrigger("death");
-        raider.animator.setTrigger("idle");
+        raider.animator.resetTrigger(RigTrigger.run);
+        raider.animator.resetTrigger(RigTrigger.attack);
+        raider.animator.resetTrigger(RigTrigger.death);
+        raider.animator.setTrigger(RigTrigger.idle);
         raider.resetCurrentHp();
         raider.boxCollider2D.enabled = true;
         raider.hpBar?.isActive = true;

@@ -100,7 +100,7 @@ public sealed partial class UIManager
         groupCloudSaveComplete = Scene.find("GroupCloudSaveComplete");
         groupCloudLoad = Scene.find("GroupCloudLoad");
         light2d = Scene.find("Light2D");
-        debugPanel = Scene.find("DebugPanel");
+        debugPanel = Scene.tryFind("DebugPanel") ?? Ui.group("DebugPanel");
         groupRankInfo = Scene.find("GroupRankInfo");
     }
 
