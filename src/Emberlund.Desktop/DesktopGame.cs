@@ -32,6 +32,7 @@ public sealed class DesktopGame : IDisposable
             log = log,
             audio = sound,
             openUrl = GameWindow.openUrl,
+            notify = new DesktopNotifier(log).show,
         });
         GameContent.build();
         sound.prepare(Catalogue.sounds.Select(entry => entry.sound));

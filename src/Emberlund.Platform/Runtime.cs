@@ -16,6 +16,7 @@ public sealed class Runtime
     {
         current = this;
         this.setup = setup;
+        work = new BackgroundWork(post);
         seeds = setup.seed is int seed ? new Random(seed) : new Random();
         camera = new SceneObject("MainCamera").add<Camera>();
         camera.sceneObject.depth = -10;
@@ -36,6 +37,7 @@ public sealed class Runtime
     public int objectCount { get; internal set; }
 
     internal Random seeds { get; }
+    internal BackgroundWork work { get; }
     internal Camera camera { get; }
     internal SceneObject canvas { get; }
     internal List<SceneObject> roots { get; } = [];
@@ -62,6 +64,7 @@ public sealed class Runtime
     {
         time.advance(Math.Min(realSeconds, longestFrame));
         input.beginFrame();
+        work.advance(realSeconds);
         for (var due = completions.Count; due > 0 && completions.TryDequeue(out var completion); due--) guard(completion);
         schedule.runFirstFrames();
         physics.advance(time, schedule);
@@ -87,11 +90,12 @@ public sealed class Runtime
         setup.preferences.commit();
     }
 
-    /// <summary>Ends the run properly: every component has its last word, and the store is committed.</summary>
+    /// <summary>Ends the run properly: every component has its last word, the store is committed, and cloud saves are seen through.</summary>
     public void quit()
     {
         broadcast(static component => component.onQuit());
         setup.preferences.commit();
+        work.finish();
     }
 
     internal int nextId() => ++lastId;

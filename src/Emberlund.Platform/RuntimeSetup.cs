@@ -15,4 +15,5 @@ public sealed record RuntimeSetup
     public IAudioOutput? audio { get; init; }
 
     public Action<string>? openUrl { get; init; }
+    public Action<Notification>? notify { get; init; }
 }

@@ -25,6 +25,7 @@ public static class GameContent
         EliteScreens.register();
         TraitScreen.register();
         ShopWindow.register();
+        RankingScreen.register();
         SpellArt.register();
         ItemArt.register();
         QuestArt.register();
@@ -52,6 +53,8 @@ public static class GameContent
         Scene.canvas.with(GiftWindow.buildButton(), GiftWindow.build());
         Scene.canvas.with(ShopWindow.build(), WaveSkipWindow.build(), TowerWindow.build(), QuestWindow.build());
         Scene.canvas.with(DamageMeterPanel.build(), PowerSavingScreen.build());
+        Scene.canvas.with(SettingsScreen.build());
+        Scene.canvas.with(RankingScreen.build());
         Scene.canvas.with(LoadingScreen.build());
     }
 }

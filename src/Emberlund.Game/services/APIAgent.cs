@@ -1,45 +1,118 @@
-// DECLARATIONS ONLY
+using System.Text.Json;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
-public partial class APIAgent
+/// <summary>The client of the ranking server. Each request is a routine, which its caller starts on a component of its own.</summary>
+public sealed partial class APIAgent
 {
+    private const float cacheDuration = 60;
+    private const string failurePrefix = "HTTP 요청 실패: ";
+
+    /// <summary>The next top-100 request goes to the server, however fresh the cache is.</summary>
+    public bool forceRefresh;
+
+    private RankingDataInfos? cachedRankingData;
+    private double lastRequestTime;
+
     public static APIAgent inst => Runtime.current.single<APIAgent>();
     public static APIAgent instance => inst;
-    public enum CheckType
+
+    private static RemoteServicesBinder remote => RemoteServicesBinder.inst;
+    private static GameServicesBinder player => GameServicesBinder.inst;
+    private static bool hasConsent => SettingUIManager.instance.isAvailableSaveDataToServer;
+
+    public IEnumerator<Wait> updateRank(long currentWave)
     {
-        AD_ERROR = 0,
-        AD_EXCEPTION = 1,
-        FIRST_WAVE_START = 4,
-        USER_DATA = 5,
+        if (!hasConsent || remote.apiKey == null) yield break;
+        var request = send(HttpMethod.Post, "/update-rank", rankBody(currentWave));
+        yield return request.completion;
+        // Withdrawing consent meanwhile has emptied the label, and it stays so.
+        if (hasConsent) showRank(request);
     }
-    public partial class RankResponse
+
+    public IEnumerator<Wait> getRank(long currentWave)
     {
-        public int rank;
+        var request = send(HttpMethod.Get, "/get-rank", rankBody(currentWave));
+        yield return request.completion;
+        showRank(request);
     }
-    public partial class RankingData
+
+    /// <summary>Opens the ranking board.</summary>
+    public IEnumerator<Wait> getRankingData()
     {
-        public long currentWave;
-        public int rank;
-        public string userName = "";
-        public string userId = "";
+        if (!forceRefresh && cachedRankingData != null && GameTime.elapsed - lastRequestTime <= cacheDuration)
+        {
+            RankingUIManager.instance.showGroupRanking(cachedRankingData.list);
+            yield break;
+        }
+
+        var request = send(HttpMethod.Get, "/get-rank-top-100");
+        yield return request.completion;
+        var rows = request.error == null ? parse<List<RankingData>>(request.text) : null;
+        if (rows != null || request.error != null) forceRefresh = false;
+        if (rows == null)
+        {
+            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.instance.getStrBy(랭킹_서버_점검_중_입니다));
+            yield break;
+        }
+        (cachedRankingData, lastRequestTime) = (new RankingDataInfos { list = rows }, GameTime.elapsed);
+        RankingUIManager.instance.showGroupRanking(rows);
     }
-    public partial class RankingDataInfos
+
+    public IEnumerator<Wait> addCheckLog(CheckLog checkLog)
     {
-        public List<RankingData> list = [];
+        if (!remote.isOnCheckLog || !hasConsent || player.isGuest) yield break;
+        yield return send(HttpMethod.Post, "/add-check-log", RecordJson.write(checkLog)).completion;
     }
-    public partial class CheckLog
+
+    public IEnumerator<Wait> deleteUserData()
     {
-        public string checkType = "";
-        public string userId = "";
-        public string userName = "";
-        public string language = "";
-        public string log = "";
-        public CheckLog(CheckType checkType, string log) { }
+        yield return send(HttpMethod.Post, "/delete-user-data?userId=" + Uri.EscapeDataString(player.userId)).completion;
+        // The cached board still lists the player.
+        cachedRankingData = null;
     }
-    public bool forceRefresh;
-    public IEnumerator<Wait> updateRank(long currentWave) { yield break; }
-    public IEnumerator<Wait> getRank(long currentWave) { yield break; }
-    public IEnumerator<Wait> getRankingData() { yield break; }
-    public IEnumerator<Wait> addCheckLog(CheckLog checkLog) { yield break; }
-    public IEnumerator<Wait> deleteUserData() { yield break; }
+
+    /// <summary>What the main screen says of a rank: "21 st", or nothing for a player without one.</summary>
+    public static string rankText(int rank)
+    {
+        if (rank == 0) return "";
+        var suffix = LanguageManager.instance.getStrBy(위);
+        return $"{GeneralHelper.instance.changeStringWithComma(rank)} {(suffix == "" ? englishSuffix(rank) : suffix)}";
+    }
+
+    private static string englishSuffix(int rank) => (rank % 100, rank % 10) switch
+    {
+        (11 or 12 or 13, _) => "th",
+        (_, 1) => "st",
+        (_, 2) => "nd",
+        (_, 3) => "rd",
+        _ => "th",
+    };
+
+    private static WebRequest send(HttpMethod method, string path, string body = "") =>
+        WebRequest.send(method, remote.apiHost + path, body, ("apiKey", remote.apiKey ?? ""));
+
+    private static string rankBody(long currentWave) => FormattableString.Invariant(
+        $"{{\"userId\": {RecordJson.write(player.userId)}, \"userName\": {RecordJson.write(player.userName)},  \"currentWave\": {currentWave}}}");
+
+    private static void showRank(WebRequest request)
+    {
+        if (request.error != null) Log.write(failurePrefix + request.error);
+        else if ((request.text == "" ? new RankResponse() : parse<RankResponse>(request.text)) is { } answer)
+            UIManager.instance.groupRankInfo.get<Label>("TextRank").text = rankText(answer.rank);
+    }
+
+    private static T? parse<T>(string answer) where T : class
+    {
+        try
+        {
+            return RecordJson.read<T>(answer);
+        }
+        catch (JsonException exception)
+        {
+            Log.write(failurePrefix + exception.Message);
+            return null;
+        }
+    }
 }

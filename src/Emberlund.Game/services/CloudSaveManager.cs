@@ -1,15 +1,106 @@
-// DECLARATIONS ONLY
+using System.Text.Json;
+
 namespace Emberlund.Game;
 
-public partial class CloudSaveManager : Component
+/// <summary>Keeps a copy of the whole saved game in the player's cloud slots, and brings it back.</summary>
+public sealed partial class CloudSaveManager : Component
 {
-    public static CloudSaveManager instance { get; private set; } = null!;
-    protected override void onCreate() => instance = this;
+    public const string autosaveSlot = "defaultData";
+
+    private const float autosaveSeconds = 1800;
+    private const long lastStageWithoutUpdateCheck = 1000;
+    private const float fetchSeconds = 10;
+
+    /// <summary>A restored backup waits in the store for the next start, and nothing may be saved over it.</summary>
     public bool isLoading;
-    public void startExecuteEvery() { }
-    public void saveCloudDefaultAllData() { }
-    public void saveCloudAllData(string backupKey) { }
-    public void loadCloudAllData(string backupKey) { }
-    public void loadCloudDefaultAllDataByChangeUser() { }
-    public string getAllDataStringWithoutMapCaveData() => "";
+
+    public static CloudSaveManager instance { get; private set; } = null!;
+
+    private static GameServicesBinder services => GameServicesBinder.inst;
+
+    /// <summary>
+    /// The live records are loaded and are the signed-in player's. After a change of player that is so only once their slot has been
+    /// restored or found empty, which is when their id is stored.
+    /// </summary>
+    private bool mayAutosave =>
+        !services.isGuest && !isLoading && GeneralManager.instance.isInitComplete
+        && (!services.isChangeUser || LocalDataManager.instance.getUserId() == services.userId);
+
+    public void startExecuteEvery() => startRoutine(executeEvery30Minutes());
+
+    /// <summary>The autosave. It tells the player nothing, whatever becomes of it.</summary>
+    public void saveCloudDefaultAllData()
+    {
+        if (mayAutosave) saveCloudBy(autosaveSlot, AllDataInfos.ofRunningGame(Device.unixSeconds));
+    }
+
+    public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
+
+    /// <summary>Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it.</summary>
+    public void loadCloudDefaultAllDataByChangeUser()
+    {
+        if (services.isGuest) return;
+        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        {
+            if (isRead && (string.IsNullOrEmpty(text) || restore(text, isBackup: false))) LocalDataManager.instance.setUserId(services.userId);
+            GeneralManager.instance.init();
+        });
+    }
+
+    public string getAllDataString() => RecordJson.write(AllDataInfos.ofRunningGame());
+
+    public string getAllDataStringWithoutMapCaveData()
+    {
+        var snapshot = AllDataInfos.ofRunningGame();
+        snapshot.mapCaveDataInfos = null;
+        return RecordJson.write(snapshot);
+    }
+
+    /// <summary>Hands over the slot's text, or the empty text if it has not come within three seconds.</summary>
+    public IEnumerator<Wait> LoadCloudAsync(string slotName, Action<string> onComplete)
+    {
+        string? answer = null;
+        services.LoadCloud(slotName, (_, text) => answer = text ?? "");
+        for (var second = 0; second < 3 && answer == null; second++) yield return Wait.seconds(1);
+        onComplete(answer ?? "");
+    }
+
+    public string getAndroidIdUserId() => Device.id + services.userId;
+
+    protected override void onCreate() => instance = this;
+
+    private IEnumerator<Wait> executeEvery30Minutes()
+    {
+        while (true)
+        {
+            yield return Wait.seconds(autosaveSeconds);
+            if (!Device.isOnline) continue;
+            saveCloudDefaultAllData();
+            if (StageManager.instance.currentStage <= lastStageWithoutUpdateCheck) continue;
+
+            var remote = RemoteServicesBinder.inst;
+            remote.FetchDataAsync();
+            yield return Wait.seconds(fetchSeconds);
+            if (remote.currentBuildVersion < remote.getMinVersion()) UIManager.instance.showGroupCheckUpdate("최신 버전으로 업데이트가 필요합니다.");
+        }
+    }
+
+    /// <summary>All the records or none: the whole text is parsed first, and one frame's writes reach the disk together.</summary>
+    private bool restore(string text, bool isBackup)
+    {
+        AllDataInfos snapshot;
+        try
+        {
+            snapshot = RecordJson.read<AllDataInfos>(text);
+        }
+        catch (JsonException exception)
+        {
+            Log.write("A cloud save is damaged: " + exception.Message);
+            UIManager.instance.logToDebugPanel("Exception. \n" + exception.Message);
+            return false;
+        }
+        isLoading |= isBackup;
+        snapshot.writeToStore(isBackup);
+        return true;
+    }
 }

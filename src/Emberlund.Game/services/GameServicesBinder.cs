@@ -1,16 +1,63 @@
-// DECLARATIONS ONLY
 namespace Emberlund.Game;
 
-public partial class GameServicesBinder
+/// <summary>The game's one door to the game services. Every operation reports exactly once, as failed if it gets no answer in time.</summary>
+public sealed class GameServicesBinder
 {
+    private const int defaultRowCount = 25;
+
+    public bool isGuest;
+
+    /// <summary>Empty for a guest, as is <see cref="userName"/>.</summary>
+    public string userId = "";
+
+    public string userName = "";
+
+    /// <summary>Another player was signed in at the last start, or none.</summary>
+    public bool isChangeUser;
+
     public static GameServicesBinder inst => Runtime.current.single<GameServicesBinder>();
     public static GameServicesBinder instance => inst;
+
+    public bool isDeveloper => userName != "" && Device.options.developers.Contains(userName);
+
+    private static GameServices services => GameServices.instance;
+
+    public void Login(Action<bool, LocalUser?>? onComplete) => services.signIn(answer =>
+    {
+        if (!answer.isSuccess) Log.write("Sign-in failed: " + answer.error);
+        onComplete?.Invoke(answer.isSuccess, answer.value is { } account ? new LocalUser(account.id, account.name) : null);
+    });
+
+    public void Logout() => services.signOut();
+
+    public void SaveCloud(string slotName, string data, Action<bool>? onComplete) => services.writeSlot(slotName, data, onComplete);
+
+    /// <summary>A slot that was never written succeeds with the empty text.</summary>
+    public void LoadCloud(string slotName, Action<bool, string?>? onComplete) => services.readSlot(slotName, forward(onComplete));
+
+    public void DeleteCloud(string slotName, Action<bool>? onComplete) => services.deleteSlot(slotName, onComplete);
+
+    public void ShowAllLeaderboardUI() => services.showLeaderboard(null);
+
+    public void ShowTargetLeaderboardUI(string leaderboardId) => services.showLeaderboard(leaderboardId);
+
+    public void ReportLeaderboard(string leaderboardId, long score, Action<bool>? onComplete) =>
+        services.reportScore(leaderboardId, score, onComplete);
+
+    public void LoadAllLeaderboardArray(string leaderboardId, Action<LeaderboardScore[]>? onComplete) => LoadCustomLeaderboardArray(
+        leaderboardId, defaultRowCount, LeaderboardStart.TopScores, LeaderboardSpan.AllTime, (_, scores) => onComplete?.Invoke(scores ?? []));
+
+    public void LoadCustomLeaderboardArray(
+        string leaderboardId, int rowCount, LeaderboardStart start, LeaderboardSpan span, Action<bool, LeaderboardScore[]?>? onComplete) =>
+        services.loadScores(leaderboardId, rowCount, start, span, forward(onComplete));
+
+    public void IncrementEvent(string eventId, uint steps) => services.incrementEvent(eventId, steps);
+
+    public void LoadEvent(string eventId, Action<bool, EventCount?>? onComplete) => services.loadEvent(eventId, forward(onComplete));
+
+    public void LoadAllEvent(Action<bool, EventCount[]?>? onComplete) => services.loadEvents(forward(onComplete));
+
+    private static Action<Answer<T>> forward<T>(Action<bool, T?>? onComplete) => answer => onComplete?.Invoke(answer.isSuccess, answer.value);
+
     public sealed record LocalUser(string id, string userName);
-    public bool isGuest;
-    public string userId = "";
-    public string userName = "";
-    public bool isChangeUser;
-    public bool isDeveloper => default;
-    public void Login(Action<bool, LocalUser?>? onComplete) { }
-    public void DeleteCloud(string slotName, Action<bool>? onComplete) { }
 }

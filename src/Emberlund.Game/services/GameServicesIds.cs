@@ -1,6 +1,7 @@
-// DECLARATIONS ONLY
 namespace Emberlund.Game;
 
-public static partial class GameServicesIds
+/// <summary>The names under which the game services know the game's things.</summary>
+public static class GameServicesIds
 {
+    public const string leaderboard = "highest-wave";
 }

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Emberlund.Platform;
 
 /// <summary>The game's only view of the machine it runs on.</summary>
@@ -15,6 +18,10 @@ public static class Device
     public static DevicePlatform platform => options.platform;
     public static bool isPhone => platform != DevicePlatform.Desktop;
     public static bool isOnline => !options.isOffline;
+
+    /// <summary>Tells this device from others without giving its name away. Each data folder is a device.</summary>
+    public static string id =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + options.dataFolder)), 0, 8);
 
     /// <summary>The most frames a second.</summary>
     public static int frameRate

@@ -10,12 +10,16 @@ public static class Files
     public static void writeAtomically(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+        writeDurably(draft, content);
         if (backupPath != null && File.Exists(path)) File.Replace(draft, path, backupPath);
         else File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Returns once the content is on the disk.</summary>
+    internal static void writeDurably(string path, ReadOnlySpan<byte> content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 }

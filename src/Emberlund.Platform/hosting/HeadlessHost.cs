@@ -14,8 +14,12 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     public ManualClock clock { get; } = new();
     public MemoryLog memoryLog { get; } = new();
     public List<string> openedUrls { get; } = [];
+    public List<Notification> shownNotifications { get; } = [];
     public int framesPerSecond { get; set; } = 60;
     public IAudioOutput? audio { get; set; }
+
+    /// <summary>How long, in real time, a frame waits for a file or web answer before that is left to time out on the manual clock.</summary>
+    public TimeSpan patience { get; set; } = BackgroundWork.timeLimit;
 
     /// <summary>Called after every frame; a window hooks in here.</summary>
     public Action? afterFrame { get; set; }
@@ -41,6 +45,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
             seed = seed++,
             audio = audio,
             openUrl = openedUrls.Add,
+            notify = shownNotifications.Add,
         });
         running.failed += exception => failure ??= exception;
         buildScene();
@@ -53,6 +58,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
         for (var i = 0; i < frames; i++)
         {
             clock.now += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+            runtime.work.settle(patience);
             runtime.frame(1f / framesPerSecond);
             throwIfFailed();
             afterFrame?.Invoke();
@@ -86,6 +92,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
 
     public void quit()
     {
+        runtime.work.settle(patience);
         runtime.quit();
         crash();
         throwIfFailed();
@@ -94,6 +101,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     /// <summary>Ends the run with only what is committed.</summary>
     public void crash()
     {
+        running?.work.settle(patience);
         running = null;
         openStore?.Dispose();
         openStore = null;

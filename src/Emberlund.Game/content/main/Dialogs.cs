@@ -10,8 +10,8 @@ public static class Dialogs
     private const float dialogWidth = 1320;
     private const float messageWidth = 1160;
 
-    public static void register() =>
-        Catalogue.add("Sprite/UI/Template/DoNotTouchPanelTemplate", () => solid("DoNotTouchPanel", Theme.shade).filling().blocking());
+    public static void register() => Catalogue.add("Sprite/UI/Template/DoNotTouchPanelTemplate", () =>
+        solid("DoNotTouchPanel", Theme.shade).filling().blocking().with(heading("Text", "", 72).sized(messageWidth, 120).hidden()));
 
     public static IEnumerable<SceneObject> build() =>
     [

@@ -100,7 +100,7 @@ public sealed partial class UIManager
         groupCloudSaveComplete = Scene.find("GroupCloudSaveComplete");
         groupCloudLoad = Scene.find("GroupCloudLoad");
         light2d = Scene.find("Light2D");
-        debugPanel = Scene.tryFind("DebugPanel") ?? Ui.group("DebugPanel");
+        debugPanel = Scene.find("DebugPanel");
         groupRankInfo = Scene.find("GroupRankInfo");
     }
 

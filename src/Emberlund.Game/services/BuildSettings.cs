@@ -1,7 +1,0 @@
-// DECLARATIONS ONLY
-namespace Emberlund.Game;
-
-public static partial class BuildSettings
-{
-    public static string applicationId => "";
-}

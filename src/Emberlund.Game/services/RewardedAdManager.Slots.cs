@@ -1,0 +1,67 @@
+namespace Emberlund.Game;
+
+// The primary advertisement service: three advertisements are kept loaded.
+public sealed partial class RewardedAdManager
+{
+    private const int slotCount = 3;
+    private const float reloadSeconds = 30;
+
+    private readonly List<RewardedAd?> rewardedAdList = [];
+
+    public string rewardID { get; private set; } = "";
+
+    /// <summary>Shows an advertisement, from the fallback service if none is loaded, and then has the reward granted.</summary>
+    public void showAdvertisement(AdType adType)
+    {
+        if (findAvailableAdInRewardedAdList() is { } ad) ad.show(() => switchAdType(adType));
+        else
+        {
+            RemoteServicesBinder.inst.LogEvent("NOT_READY_REWARDED_AD");
+            VideoAdsRewardedAdsManager.instance.adType = adType;
+            VideoAdsRewardedAdsManager.instance.ShowAd();
+        }
+        loadAdList();
+    }
+
+    public RewardedAd? findAvailableAdInRewardedAdList() => rewardedAdList.Find(static ad => ad is { canShow: true });
+
+    private void chooseUnit()
+    {
+        var isForPlayers = Device.platform == DevicePlatform.Android && !GameServicesBinder.inst.isDeveloper;
+        rewardID = isForPlayers ? BuildSettings.rewardedUnitId : BuildSettings.testRewardedUnitId;
+    }
+
+    private void startService()
+    {
+        RewardedAds.instance.initialize(() =>
+        {
+            rewardedAdList.AddRange(new RewardedAd?[slotCount]);
+            loadAdList();
+        });
+        startRoutine(ExecuteEvery30Seconds());
+    }
+
+    private IEnumerator<Wait> ExecuteEvery30Seconds()
+    {
+        while (true)
+        {
+            loadAdList();
+            yield return Wait.seconds(reloadSeconds);
+        }
+    }
+
+    private void loadAdList()
+    {
+        for (var i = 0; i < rewardedAdList.Count; i++) LoadRewardedAd(rewardedAdList[i], i);
+    }
+
+    private void LoadRewardedAd(RewardedAd? ad, int index)
+    {
+        if (ad is { canShow: true }) return;
+        ad?.release();
+        RewardedAds.instance.load(rewardID, answer =>
+        {
+            if (answer.isSuccess) rewardedAdList[index] = answer.value;
+        });
+    }
+}

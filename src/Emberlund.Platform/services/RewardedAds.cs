@@ -1,0 +1,42 @@
+namespace Emberlund.Platform;
+
+/// <summary>The primary advertisement service. It keeps its contract, with no advertisement behind it.</summary>
+public sealed class RewardedAds
+{
+    private bool isInitialized;
+
+    public static RewardedAds instance => Runtime.current.single<RewardedAds>();
+
+    public void initialize(Action done) => Runtime.current.post(() =>
+    {
+        isInitialized = true;
+        done();
+    });
+
+    public void load(string unitId, Action<Answer<RewardedAd>> answered)
+    {
+        var canLoad = isInitialized && Device.isPhone && Device.isOnline && unitId != "";
+        Runtime.current.post(() => answered(canLoad ? new(new RewardedAd(), null) : new(null, "No advertisement is available.")));
+    }
+}
+
+/// <summary>A loaded advertisement: good for one showing, within an hour.</summary>
+public sealed class RewardedAd
+{
+    private readonly DateTimeOffset expiry = Device.now.AddHours(1);
+    private bool isSpent;
+
+    internal RewardedAd()
+    {
+    }
+
+    public bool canShow => !isSpent && Device.now < expiry;
+
+    public void show(Action rewardEarned)
+    {
+        if (canShow) Runtime.current.post(rewardEarned);
+        isSpent = true;
+    }
+
+    public void release() => isSpent = true;
+}

@@ -1,0 +1,66 @@
+namespace Emberlund.Platform;
+
+public enum VideoAdError { InvalidArgument, NoConnection, NotInitialized, NotReady }
+
+public enum VideoAdCompletion { Skipped, Completed, Unknown }
+
+public interface IVideoAdsInitializationListener
+{
+    void OnInitializationComplete();
+    void OnInitializationFailed(VideoAdError error, string message);
+}
+
+public interface IVideoAdListener
+{
+    void OnVideoAdLoaded(string adUnitId);
+    void OnVideoAdFailedToLoad(string adUnitId, VideoAdError error, string message);
+    void OnVideoAdShowStart(string adUnitId);
+    void OnVideoAdShowClick(string adUnitId);
+    void OnVideoAdShowComplete(string adUnitId, VideoAdCompletion state);
+    void OnVideoAdShowFailure(string adUnitId, VideoAdError error, string message);
+}
+
+/// <summary>The fallback video service. It keeps its contract, with no video behind it: a loaded unit plays to its end at once.</summary>
+public sealed class VideoAds
+{
+    private readonly HashSet<string> loadedUnits = [];
+
+    public static VideoAds instance => Runtime.current.single<VideoAds>();
+    public static bool isSupported => Device.isPhone;
+
+    public bool isInitialized { get; private set; }
+    public bool isTestMode { get; private set; }
+
+    public void initialize(string gameId, bool testMode, IVideoAdsInitializationListener listener) => Runtime.current.post(() =>
+    {
+        if (gameId == "") listener.OnInitializationFailed(VideoAdError.InvalidArgument, "The game id is empty.");
+        else if (!Device.isOnline) listener.OnInitializationFailed(VideoAdError.NoConnection, "The device is offline.");
+        else
+        {
+            (isInitialized, isTestMode) = (true, testMode);
+            listener.OnInitializationComplete();
+        }
+    });
+
+    public void load(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
+    {
+        if (!isInitialized)
+        {
+            listener.OnVideoAdFailedToLoad(unitId, VideoAdError.NotInitialized, "The service is not initialised.");
+            return;
+        }
+        loadedUnits.Add(unitId);
+        listener.OnVideoAdLoaded(unitId);
+    });
+
+    public void show(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
+    {
+        if (!loadedUnits.Remove(unitId))
+        {
+            listener.OnVideoAdShowFailure(unitId, isInitialized ? VideoAdError.NotReady : VideoAdError.NotInitialized, "The unit is not loaded.");
+            return;
+        }
+        listener.OnVideoAdShowStart(unitId);
+        listener.OnVideoAdShowComplete(unitId, VideoAdCompletion.Completed);
+    });
+}
