@@ -1,0 +1,39 @@
+namespace Emberlund.Game.Tests;
+
+/// <summary>A started game, with the paths and short cuts that the main screen's tests share.</summary>
+public sealed class MainScreenHost : GameHost
+{
+    public const string confirm = "GroupYesNoPopup/Buttons/ButtonContinue";
+    public const string cancel = "GroupYesNoPopup/Buttons/ButtonEnd";
+
+    public MainScreenHost(long stage = 1, long gold = 0, long rubies = 0, LaunchOptions? options = null) : base(options)
+    {
+        preferences.setText("CommonData", RecordJson.write(new CommonData
+        {
+            addRaidDamageLevel = 1,
+            addRaidHpeLevel = 1,
+            currentStage = stage,
+            maxRaiderCount = 4,
+            currentMoney = gold,
+            currentRuby = rubies,
+            bagItemTotalCount = 60,
+            caveLevel = 1,
+        }));
+        start();
+    }
+
+    public string? toast => shown("GroupBottomAlarmPopup") ? text("GroupBottomAlarmPopup/Text") : null;
+    public (string gold, string rubies) counters => (text("GroupMoney/Coins/Text"), text("GroupMoney/Gems/Text"));
+    public int blockers => find("Canvas").children.Count(child => child.name == "DoNotTouchPanel");
+
+    public static string slot(int index) => $"GroupRaiderButtons{index / 5 + 1}/GroupButton/#{index % 5}";
+
+    public static string menu(string buttonName) => "GroupEtcButtons/GroupButton/" + buttonName;
+
+    public void giveUp()
+    {
+        tap("GroupPauseButton");
+        tap(cancel);
+        until("GroupStart", 5);
+    }
+}
