@@ -11,7 +11,7 @@ public static class MapScreen
         Catalogue.add(MonsterCaveUIManager.caveClearPath, Sprite.named("map/cave-cleared"));
         // As large as a castle's two lines need; a cave sets its own size.
         Catalogue.add(MapUIManager.nameButtonPath, () =>
-            button("mapPanelTemplate", Skin.buttonNavy).sized(640, 130).with(text("Text", "", 34).onFace()));
+            button("mapPanelTemplate", Skin.buttonNavy).sized(640, 130).with(text("Text", "", 36).onFace()));
     }
 
     public static IEnumerable<SceneObject> build() =>
@@ -24,13 +24,13 @@ public static class MapScreen
     ];
 
     private static SceneObject goldBar() =>
-        bar("GroupGoldBarInMap", Skin.fillYellow, 900, 84).at(Anchor.top, 40, -screenMargin).captioned(fontSize: Theme.bodyText)
+        bar("GroupGoldBarInMap", Skin.fillBlue, 900, 84).at(Anchor.top, 40, -screenMargin).captioned(fontSize: Theme.bodyText)
             .with(icon("Icon", "gold-pile", 120).at(Anchor.left, -70, 4)).hidden();
 
-    private static SceneObject cavePopup() => window("GroupCaveMonsterPopup", 1300, 740).titled(name: "WindowTitle").closable().with(
+    private static SceneObject cavePopup() => window("GroupCaveMonsterPopup", 1440, 740).titled(name: "WindowTitle").closable().with(
         slot("CaveIcon", 340).at(Anchor.topLeft, 70, -180),
-        heading("TextLevel", "", 60).at(Anchor.topLeft, 460, -190).sized(780, 90).aligned(Anchor.left),
-        text("TextExplanation", "", 44).at(Anchor.topLeft, 460, -300).sized(780, 210).aligned(Anchor.topLeft),
+        heading("TextLevel", "", 60).at(Anchor.topLeft, 460, -190).sized(920, 90).aligned(Anchor.left),
+        text("TextExplanation", "", 44).at(Anchor.topLeft, 460, -300).sized(920, 210).aligned(Anchor.topLeft),
         pictureButton("Button", Skin.buttonGreen, "battle", width: 460).inFooter(),
         icon("ImageCleared", "check", 130).inFooter());
 }

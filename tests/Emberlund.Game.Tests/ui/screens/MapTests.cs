@@ -1,0 +1,189 @@
+using static Emberlund.Game.MonsterData.MonsterType;
+
+namespace Emberlund.Game.Tests;
+
+public sealed class MapTests : IDisposable
+{
+    private const string cavePopup = "GroupCaveMonsterPopup";
+    private const string castlePopup = "GroupEliteMonsterPopup";
+
+    private readonly GameHost game = new();
+
+    private static long gold => CommonDataManager.instance.getCurrentMoney();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void aClearedCavePaysEachMinuteAndStaysClearedAfterACrash()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        game.tap("ButtonCave1");
+        Assert.Equal("Level : 30", game.text($"{cavePopup}/TextLevel"));
+        game.tap($"{cavePopup}/Button");
+        Assert.Equal((true, false), (game.shown("Backgrounds2"), game.shown("GroupTree1")));
+        Assert.False(game.shown("ButtonCave1"));
+
+        game.until("ButtonCloseForMap", 120);
+        Assert.Equal(game.find("caveTemplate (0)").position, Camera.main.position);
+        game.crash();
+        game.start();
+
+        game.tap("ButtonMap");
+        Assert.Equal("RewardGold Per minute : 500", game.text("GroupGoldBarInMap/Text"));
+        Assert.Equal("Completed", game.text("ButtonCave1/Text"));
+        game.tap("ButtonCave1");
+        Assert.False(game.shown($"{cavePopup}/Button"));
+        var before = gold;
+        game.wait(121);
+        Assert.Equal(before + 2 * 500, gold);
+    }
+
+    [Fact]
+    public void incomeIsPaidOnceForANewMinuteHoweverItComesAndIsSaved()
+    {
+        putCaves("""{"caveNo":1,"isClear":true},{"caveNo":2,"isClear":true}""");
+        game.start();
+        var expected = gold;
+        game.wait(2);
+        Assert.Equal(expected, gold);
+
+        // Past second 0 unseen, ten minutes unseen, the same minute of another hour, and a clock set back.
+        foreach (var seconds in new[] { 40, 600, 3600, -86_400 })
+        {
+            game.skip(seconds);
+            game.wait(3);
+            Assert.Equal(expected += 1019, gold);
+        }
+
+        game.crash();
+        game.skip(7200);
+        game.start();
+        game.wait(2);
+        Assert.Equal(expected, gold);
+    }
+
+    [Fact]
+    public void aDisorderedCaveListIsReadByNumber()
+    {
+        putCaves("""{"caveNo":3,"isClear":true},{"caveNo":3,"isClear":false},{"caveNo":0,"isClear":true},{"caveNo":2000,"isClear":true}""");
+        game.start();
+
+        var saved = RecordJson.read<MapCaveDataInfos>(game.preferences.getText("MapCaveDataInfos")).list;
+        Assert.Equal(Enumerable.Range(1, 1142), saved.Select(cave => cave.caveNo));
+        Assert.Equal(3, Assert.Single(saved, cave => cave.isClear).caveNo);
+        Assert.Equal(538, MapUIManager.instance.receiveGold);
+    }
+
+    [Fact]
+    public void everySiteCanBeTappedAndNoTwoNameButtonsOverlap()
+    {
+        game.start();
+        game.tap("ButtonMap");
+        var names = game.find("GroupMapNames");
+        var levels = new Dictionary<int, string>();
+        var (cavePanel, castlePanel) = (game.find(cavePopup), game.find(castlePopup));
+
+        foreach (var (caveNo, site) in MonsterCaveUIManager.instance.monsterCaveDic)
+        {
+            lookAt(site);
+            var boxes = names.children.Where(button => button.isShown).Select(button => button.rect.screenBounds).ToList();
+            var nameButton = site.get<MonsterCave>().nameButton!;
+            Assert.Single(boxes, box => box.overlaps(nameButton.rect.screenBounds));
+            game.tap(nameButton);
+            levels[caveNo] = cavePanel.get<Label>("TextLevel").text;
+            game.tap(cavePanel.child("ButtonClose"));
+        }
+        Assert.Equal(
+            ["Level : 13766", "Level : 13783", "Level : 34036", "Level : 34036", "Level : 62563", "Level : 62563", "Level : 106393"],
+            new[] { 809, 810, 939, 940, 1051, 1052, 1142 }.Select(caveNo => levels[caveNo]));
+
+        foreach (var site in EliteMonsterCastleUIManager.instance.eliteMonsterCastleDic.Values)
+        {
+            lookAt(site);
+            game.tap(site.get<EliteMonsterCastle>().nameButton);
+            var level = long.Parse(castlePanel.get<Label>("TextLevel").text.Where(char.IsDigit).ToArray());
+            var neighbours = MonsterCaveUIManager.instance.monsterCaves.Where(cave => Vector2.Distance(cave.position, site.position) < 6);
+            Assert.Contains(neighbours, cave => Math.Abs(cave.get<MonsterCave>().level - level) < level / 20);
+            game.tap(castlePanel.child("ButtonClose"));
+        }
+    }
+
+    [Fact]
+    public void theArrowsWalkTheCastlesByLevelAndADropShowsAPreview()
+    {
+        openFirstCastle();
+        Assert.False(game.shown($"{castlePopup}/ButtonLeft"));
+        foreach (var castle in new[] { 4, 2, 5, 3, 7, 8, 6, 9 })
+        {
+            game.tap($"{castlePopup}/ButtonRight");
+            Assert.Equal(game.find($"EliteMonsterCastle{castle}").position, Camera.main.position);
+        }
+        Assert.False(game.shown($"{castlePopup}/ButtonRight"));
+        Assert.Equal(4, game.find($"{castlePopup}/DropItemList").children.Count);
+
+        game.tap($"{castlePopup}/DropItemList/#0");
+        Assert.Equal(ItemManager.instance.itemDataDic[ItemData.ItemType.SWORD_12].getName(), game.text("GroupItemInfo/TextItemName"));
+        Assert.False(game.shown("GroupItemInfo/ButtonMounting"));
+        game.tap("GroupItemInfo/ButtonClose");
+        game.tap($"{castlePopup}/ButtonClose");
+        game.tap("ButtonCloseForMap");
+        Assert.True(game.shown("ButtonMap"));
+    }
+
+    [Fact]
+    public void aRepeatChainFightsFiveTimesAndComesBackToTheCastle()
+    {
+        openFirstCastle();
+        game.tap($"{castlePopup}/Button10");
+        var bossBar = game.find("GroupEliteMonsterHpBar");
+        for (var fight = 0; fight < 5; fight++)
+        {
+            game.until(() => bossBar.isShown, 10);
+            game.until(() => !StageManager.instance.isOnFightStage, 120);
+        }
+        game.until("ButtonCloseForMap", 10);
+        Assert.Equal(game.find("EliteMonsterCastle1").position, Camera.main.position);
+    }
+
+    [Fact]
+    public void aFightFromTheEliteListLeavesTheMapAndEndsAtThatElitesCastle()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        game.tap("ButtonEliteMonster");
+        game.tap("GroupEliteMonster/ScrollView/Viewport/Contents/#3/Button");
+        Assert.False(game.shown("GroupGoldBarInMap"));
+        Assert.Equal(MonsterManager.instance.eliteMonsterDataDic[D_Monster4].monsterName, game.text("GroupEliteMonsterHpBar/TextName"));
+
+        game.until("ButtonCloseForMap", 180);
+        Assert.Equal(game.find("EliteMonsterCastle4").position, Camera.main.position);
+        Assert.False(game.shown("GroupEliteMonsterHpBar"));
+    }
+
+    private void putCaves(string entries) => game.preferences.setText("MapCaveDataInfos", $$"""{"list":[{{entries}}]}""");
+
+    private void startStrong()
+    {
+        game.start();
+        CommonDataManager.instance.upAddRaidDamageLevel(10_000_000);
+        CommonDataManager.instance.upAddRaidHpeLevel(10_000_000);
+        CommonDataManager.instance.setCurrentStage(20);
+        game.restart();
+    }
+
+    private void openFirstCastle()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        lookAt(game.find("EliteMonsterCastle1"));
+        game.tap("ButtonEliteMonsterCastle1");
+    }
+
+    /// <summary>Puts the camera as near to a site as a drag could.</summary>
+    private void lookAt(SceneObject site)
+    {
+        Camera.main.position = Vector2.Clamp(site.position, new Vector2(-45, 1950), new Vector2(45, 2050));
+        game.step();
+    }
+}
