@@ -1,0 +1,84 @@
+using static Emberlund.Game.ItemData.ItemType;
+
+namespace Emberlund.Game.Tests;
+
+public class GiftTests : ScreenTest
+{
+    private static (long gold, int shields, int swords, long rubies) holdings => (gold, inBag(SHIELD_3), inBag(SWORD_2), rubies);
+
+    [Fact]
+    public void eachGiftIsClaimedOnceWhenItsTimeHasComeAndIsSavedWithItsClaim()
+    {
+        var begin = startOffer();
+        (int due, (long, int, int, long) after)[] gifts =
+        [
+            (15 * minute, (120_000, 0, 0, 0)),
+            (day, (120_000, 1, 0, 0)),
+            (2 * day, (120_000, 1, 1, 0)),
+            (3 * day, (120_000, 1, 1, 500)),
+        ];
+        foreach (var (due, after) in gifts)
+        {
+            var before = holdings;
+            game.clock.now = begin.AddSeconds(due - 1);
+            claimAll();
+            Assert.Equal(before, holdings);
+            game.wait(2.5);
+            Assert.True(game.shown("ButtonNewUserGift/RedDot"));
+            claimAll();
+            crashFor();
+            Assert.Equal(after, holdings);
+            Assert.False(game.shown("ButtonNewUserGift/RedDot"));
+        }
+
+        game.clock.now = begin.AddDays(-1);
+        claimAll();
+        game.clock.now = begin.AddDays(4);
+        claimAll();
+        Assert.Equal(gifts[^1].after, holdings);
+        crashFor(day);
+        Assert.False(game.shown("ButtonNewUserGift"));
+    }
+
+    [Fact]
+    public void anItemGiftWaitsWhileTheBagIsFull()
+    {
+        store(new BagDataInfos { list = [.. Enumerable.Repeat(new BagData(BOW_1, 1, 0), 60)] });
+        startOffer();
+        pass(day);
+        game.tap("ButtonNewUserGift");
+        game.tap("GroupNewUserGift/Button2/Button");
+        Assert.Equal("The bag is full and the item cannot be obtained", toast);
+
+        BagManager.instance.clearBag();
+        game.tap("GroupNewUserGift/Button2/Button");
+        Assert.Equal((1, "Receipt completed"), (inBag(SHIELD_3), game.text("GroupNewUserGift/Button2/Button/Text")));
+    }
+
+    [Fact]
+    public void aPlayerPastTheFirstStageGetsNoOffer()
+    {
+        start(stage: 2);
+        Assert.False(game.shown("ButtonNewUserGift"));
+        Assert.Equal("", game.preferences.getText("NewUserGiftData"));
+    }
+
+    private static int inBag(ItemData.ItemType type) => BagManager.instance.itemListInBag.Count(item => item.itemType == type);
+
+    /// <summary>Starts a new game, comes back to it at the second stage, and tells when the offer began.</summary>
+    private DateTimeOffset startOffer()
+    {
+        start();
+        Assert.False(game.shown("ButtonNewUserGift"));
+        game.quit();
+        start(stage: 2);
+        return DateTimeOffset.FromUnixTimeSeconds(stored<NewUserGiftUIManager.NewUserGiftData>().newUserGiftStartSecond);
+    }
+
+    private void claimAll()
+    {
+        game.tap("ButtonNewUserGift");
+        for (var number = 1; number <= 4; number++) game.tap($"GroupNewUserGift/Button{number}/Button");
+        game.tap("GroupNewUserGift/ButtonClose");
+    }
+}
