@@ -3,7 +3,7 @@ using static Emberlund.Platform.Ui;
 
 namespace Emberlund.Game;
 
-/// <summary>The damage meter, at the left under the tool row, where it leaves the fight in view.</summary>
+/// <summary>The damage meter, at the left under the menu, where it hides neither a button nor the ground.</summary>
 public static class DamageMeterPanel
 {
     private const int largestParty = 15;
@@ -11,10 +11,10 @@ public static class DamageMeterPanel
     private const float rowHeight = 68;
 
     // The panel is placed 100 below its anchor.
-    private static readonly Vector2 anchor = new Vector2(screenMargin, Screen.height - 228) / Screen.size;
+    private static readonly Vector2 anchor = new Vector2(screenMargin, Screen.height - 416) / Screen.size;
 
     public static SceneObject build() =>
-        panel("GroupDamageMeter", Skin.plate).sized(820, 570).at(anchor).pivoted(Anchor.topLeft).hidden().with(
+        panel("GroupDamageMeter", Skin.plate).sized(820, 500).at(anchor).pivoted(Anchor.topLeft).hidden().with(
             tabRow("VerticalTagHolder", meterTab("ToggleDamage"), meterTab("ToggleHeal"), meterTab("ToggleReceiveDamage"))
                 .at(Anchor.topLeft, 40, -18).sized(3 * tabWidth + 16, 100),
             closeButton(size: 80).at(Anchor.topRight, -20, -22),

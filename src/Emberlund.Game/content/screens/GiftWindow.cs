@@ -27,7 +27,7 @@ public static class GiftWindow
                 icon("Rays", "rays", 420).at(Anchor.top, 0, pictureY + 55).tinted(Theme.gold),
                 picture.at(Anchor.top, 0, pictureY - 35).sized(240, 240),
                 caption.alongTop(116, 436, 24),
-                captionButton("Button", Skin.buttonGrey).alongBottom(130, 30, 26));
+                button("Button", Skin.buttonGrey).alongBottom(130, 30, 26).with(text("Text").onFace()));
 
     private static SceneObject treasure(string artName) => image("Icon", art(artName));
 

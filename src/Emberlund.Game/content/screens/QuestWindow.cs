@@ -25,7 +25,7 @@ public static class QuestWindow
             icon("Coin", "gold", 52).at(Anchor.bottomLeft, textLeft, 38),
             note("TextCompensation", "", 38).at(Anchor.bottomLeft, textLeft + 66, 34).sized(874, 60).aligned(Anchor.left),
             timedButton("ButtonQuestUpgrade", Skin.fillPurple).at(Anchor.right, -20 - buttonWidth - Theme.gap),
-            timedButton("ButtonPlayQuest", Skin.fillYellow).at(Anchor.right, -20));
+            timedButton("ButtonPlayQuest", Skin.fillBlue).at(Anchor.right, -20));
 
     private static SceneObject timedButton(string name, Sprite fill) =>
         button(name, Skin.buttonGreen).sized(buttonWidth, 176).with(

@@ -10,7 +10,7 @@ public static class ShopWindow
     private const float pageHeader = 110;
     private const float cardWidth = 380;
     private const float cardHeight = 570;
-    private const float offerHeight = 330;
+    private const float offerHeight = 356;
 
     public static void register() => Catalogue.add("Sprite/UI/Template/ContentShopRaiderCardTemplate", card);
 
@@ -27,7 +27,7 @@ public static class ShopWindow
                 pictureButton("ButtonReset", Skin.buttonGold, "offer", width: 480).at(Anchor.bottom, 0, 38)),
             page("TabAdList").hidden().with(
                 scrollList("ScrollView", offer("ContentShopRuby", "ruby-pile"), offer("ContentShopAd2x", "speed-fast"))
-                    .filling(20, pageHeader, 20, 40)));
+                    .filling(20, pageHeader - 20, 20, 10).adjusting<Image>(well => well.sprite = null)));
 
     private static SceneObject page(string name) =>
         inset(name).inWindow(header: tabHeight - 6).with(heading("Title").at(Anchor.topLeft, 44, -26).sized(800, 68).aligned(Anchor.left));

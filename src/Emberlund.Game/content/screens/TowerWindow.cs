@@ -23,7 +23,7 @@ public static class TowerWindow
             .with(line(1, "attack", text("TextDamage"), heading("TextDamageValue", "", 56).sized(400, 80)))
             .with(line(2, "target", text("TextOneLine"), switchFace("ToggleOn", "toggle-on"), switchFace("ToggleOff", "toggle-off")))
             .with(
-                note("TextExplanation", "", 34).at(Anchor.top, rowsX, -576).sized(rowWidth - 40, 96).aligned(Anchor.topLeft),
+                note("TextExplanation").at(Anchor.top, rowsX, -580).sized(rowWidth, 90).aligned(Anchor.top),
                 levelUpButton().at(Anchor.bottom, rowsX, 70),
                 bar("Bar", Skin.fillGreen, rowWidth - 40, 72).captioned("TextTime", 42).at(Anchor.bottom, rowsX, 220),
                 pictureButton("ButtonAd", Skin.buttonGold, "offer", width: 640, height: 130).at(Anchor.bottom, rowsX, 64));

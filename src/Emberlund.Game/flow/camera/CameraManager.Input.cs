@@ -64,9 +64,11 @@ public sealed partial class CameraManager
         UIManager.instance.moveTowerButton();
     }
 
-    private void wakeIfSwiped(Vector2 start, Vector2 end)
+    // The tap that turns power saving on ends under the panel too, but has no start there and so is no swipe.
+    private void endWakeSwipe(ref Vector2? start, Vector2 end)
     {
-        if (isTouchOnPowerSavingPanelBy(end.X, end.Y) && Vector2.Distance(start, end) >= wakeSwipeLength)
+        if (start is { } from && isTouchOnPowerSavingPanelBy(end.X, end.Y) && Vector2.Distance(from, end) >= wakeSwipeLength)
             PowerSavingUIManager.instance.onPowerSaving(false);
+        start = null;
     }
 }

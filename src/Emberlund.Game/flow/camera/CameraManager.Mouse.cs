@@ -5,7 +5,7 @@ public sealed partial class CameraManager
 {
     private const float mouseDragSpeed = 1;
 
-    private Vector2 dragStartPos, dragEndPos;
+    private Vector2? dragStartPos;
 
     private void dragByMouse()
     {
@@ -35,8 +35,6 @@ public sealed partial class CameraManager
     private void wakeByMouse()
     {
         if (Input.wasPressed) dragStartPos = Input.mousePosition;
-        if (!Input.wasReleased) return;
-        dragEndPos = Input.mousePosition;
-        wakeIfSwiped(dragStartPos, dragEndPos);
+        if (Input.wasReleased) endWakeSwipe(ref dragStartPos, Input.mousePosition);
     }
 }

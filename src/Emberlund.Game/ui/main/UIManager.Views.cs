@@ -68,5 +68,6 @@ public sealed partial class UIManager
         groupMoney.moveToFront();
         hide(groupStart, groupStageInfo, groupRankInfo, groupUpgrade);
         hide(NewUserGiftUIManager.instance.buttonNewUserGift, SettingUIManager.instance.buttonSetting);
+        DamageMeterUIManager.instance.hideGroupDamageMeter();
     }
 }

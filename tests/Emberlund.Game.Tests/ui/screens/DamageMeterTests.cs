@@ -28,14 +28,15 @@ public class DamageMeterTests : ScreenTest
     }
 
     [Fact]
-    public void theMeterFollowsAFightAndClosesWithIt()
+    public void theMeterFollowsAFightAndLeavesTheMenuFreeAfterIt()
     {
         start();
         game.tap("GroupStart/StartBtn");
         game.tap("ButtonDamageMeter");
         Assert.True(game.shown("GroupDamageMeter/TextEmpty"));
         game.until(() => rows.Count > 0, minute);
-        game.until("GroupStart", 2 * minute);
+        game.until("ButtonMap", 2 * minute);
+        game.tap("ButtonMap");
         Assert.False(game.shown("GroupDamageMeter"));
     }
 }

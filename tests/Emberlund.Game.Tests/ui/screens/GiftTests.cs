@@ -56,6 +56,24 @@ public class GiftTests : ScreenTest
     }
 
     [Fact]
+    public void remindersFollowTheGiftsStillToComeAndThenGreetDaily()
+    {
+        game.options = new LaunchOptions { cultureName = "ko-KR" };
+        var begin = startOffer();
+        pass(14 * minute);
+        RewardedAdManager.instance.showRewardedForAddNewUserGift();
+        claimAll();
+        Assert.Equal(120_000, gold);
+
+        var reminders = NotifyManager.instance.sceneObject.get<NotificationCenter>().scheduled;
+        Assert.Equal(3 + 55, reminders.Count);
+        Assert.StartsWith("세번째신규 유저", reminders[1].text);
+        DateTimeOffset[] expected = [begin.AddHours(23), new(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), new(2030, 1, 7, 10, 0, 0, TimeSpan.Zero)];
+        Assert.All(expected.Zip([reminders[0], reminders[3], reminders[4]]), pair =>
+            Assert.Equal(pair.First, pair.Second.fireTime, TimeSpan.FromSeconds(1)));
+    }
+
+    [Fact]
     public void aPlayerPastTheFirstStageGetsNoOffer()
     {
         start(stage: 2);
@@ -72,7 +90,7 @@ public class GiftTests : ScreenTest
         Assert.False(game.shown("ButtonNewUserGift"));
         game.quit();
         start(stage: 2);
-        return DateTimeOffset.FromUnixTimeSeconds(stored<NewUserGiftUIManager.NewUserGiftData>().newUserGiftStartSecond);
+        return DateTimeOffset.FromUnixTimeSeconds(game.stored<NewUserGiftUIManager.NewUserGiftData>().newUserGiftStartSecond);
     }
 
     private void claimAll()

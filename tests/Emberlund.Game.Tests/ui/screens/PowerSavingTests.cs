@@ -4,9 +4,12 @@ public class PowerSavingTests : ScreenTest
 {
     private const string panel = "GroupPowerSavingPanel";
 
-    [Fact]
-    public void theGamePlaysOnUnderThePanelUntilALongSwipe()
+    [Theory]
+    [InlineData(DevicePlatform.Desktop)]
+    [InlineData(DevicePlatform.Android)]
+    public void theGamePlaysOnUnderThePanelUntilALongSwipe(DevicePlatform platform)
     {
+        game.options = new LaunchOptions { platform = platform };
         start(stage: 11, gold: 1000, rubies: 2);
         game.tap("GroupStart/StartBtn");
         game.tap("GroupWaveSkip/ButtonFightContinue");
@@ -15,7 +18,8 @@ public class PowerSavingTests : ScreenTest
 
         game.until(() => rubies == 2, 5 * minute);
         game.wait(1.2);
-        Assert.Equal((GeneralHelper.instance.changeStringWithComma(gold - 1000), "2"), (game.text($"{panel}/TextGold"), game.text($"{panel}/TextRuby")));
+        Assert.Equal(GeneralHelper.instance.changeStringWithComma(gold - 1000), game.text($"{panel}/TextGold"));
+        Assert.Equal("2", game.text($"{panel}/TextRuby"));
         var inFront = Scene.canvas.children.Skip(game.find(panel).siblingIndex + 1).Where(other => other.isShown && other.scale.X != 0);
         Assert.Equal(["GroupMoney", "GroupStageInfo"], inFront.Select(other => other.name));
 

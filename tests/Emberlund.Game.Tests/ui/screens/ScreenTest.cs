@@ -22,22 +22,11 @@ public abstract class ScreenTest : IDisposable
 
     protected void start(long stage = 1, long gold = 0, long rubies = 0)
     {
-        store(new CommonData
-        {
-            addRaidDamageLevel = 1000,
-            addRaidHpeLevel = 1000,
-            currentStage = stage,
-            maxRaiderCount = 4,
-            currentMoney = gold,
-            currentRuby = rubies,
-            bagItemTotalCount = 60,
-        });
+        SampleSaves.putProgress(game.preferences, stage, gold, rubies, raidLevel: 1000);
         game.start();
     }
 
-    protected void store<T>(T record) where T : class => game.preferences.setText(typeof(T).Name, RecordJson.write(record));
-
-    protected T stored<T>() where T : class, new() => RecordJson.read<T>(game.preferences.getText(typeof(T).Name));
+    protected void store<T>(T record) where T : class => SampleSaves.put(game.preferences, record);
 
     /// <summary>Kills the game, so that only what it had saved by itself is left, and starts it that much later.</summary>
     protected void crashFor(double seconds = 0)

@@ -6,7 +6,7 @@ public class ShopTests : ScreenTest
     private const string reset = "TabHourlyRaiderCard/ButtonReset";
     private const string bought = "Purchase Completed";
 
-    private List<HourlyRaiderCardInfos.HourlyRaiderCardInfo> offers => stored<HourlyRaiderCardInfos>().list;
+    private List<HourlyRaiderCardInfos.HourlyRaiderCardInfo> offers => game.stored<HourlyRaiderCardInfos>().list;
 
     [Fact]
     public void anOfferIsBoughtWholeAndOnceAndStaysBoughtForTheHour()

@@ -58,7 +58,7 @@ public class TowerWindowTests : ScreenTest
         crashFor();
         game.tap("ButtonTower1");
         game.tap(timeCut);
-        var record = stored<LaserTowerDataInfos>().list[0];
+        var record = game.stored<LaserTowerDataInfos>().list[0];
         Assert.Equal((1, 600), (record.level, record.levelUpEndSecond - record.levelUpStartSecond));
         Assert.True(hasSkin(timeCut, Skin.buttonGrey));
 
