@@ -27,6 +27,7 @@ public sealed class ScrollView : Component
     /// <summary>Scrolls just far enough to show an object of the contents.</summary>
     public void reveal(UiRect target)
     {
+        Runtime.current.layouts.resolve();
         var (wanted, window) = (target.screenBounds, viewport.screenBounds);
         glide = 0;
         if (wanted.max.Y > window.max.Y) scrollBy(window.max.Y - wanted.max.Y);

@@ -85,7 +85,7 @@ public static class RaiderPages
             underPortrait(priceButton("ButtonPromotion", Skin.buttonGreen, "ruby", "TextRuby", height: 152)),
             promotionState("Owned", "check", say("Promoted", "승급 완료")),
             promotionState("OutOfReach", "lock", say("Needs Promotion 1", "승급 1차 필요")),
-            heading("Heading", say("Promotion effects", "승급 효과")).inBox(456, padding, 360, 96).aligned(Anchor.left),
+            heading("Heading", say("Effects", "승급 효과")).inBox(456, padding, 360, 96).aligned(Anchor.left),
             group("PromotionInfoContents").at(Anchor.topRight, -padding, -padding).sized(552, 96).row(8).carrying<ToggleGroup>().with(
                 promotionStep("promotionTab1"),
                 promotionStep("promotionTab2")),

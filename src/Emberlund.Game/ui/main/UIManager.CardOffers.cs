@@ -10,10 +10,17 @@ public sealed partial class UIManager
     /// <summary>The running offers, by their number of cards.</summary>
     private readonly Dictionary<int, Routine> cardOffers = [];
 
-    public IEnumerator<Wait> showButtonRaiderUpgradePlus10(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 10, sec);
-    public IEnumerator<Wait> showButtonRaiderUpgradePlus100(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 100, sec);
-    public IEnumerator<Wait> showButtonRaiderUpgradePlus1000(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 1000, sec);
-    public IEnumerator<Wait> showButtonRaiderUpgradePlus10000(RaiderData.RaiderType raiderType, float sec) => offerCards(raiderType, 10000, sec);
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus10(RaiderData.RaiderType raiderType, float sec) =>
+        offerCards(raiderType, 10, sec);
+
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus100(RaiderData.RaiderType raiderType, float sec) =>
+        offerCards(raiderType, 100, sec);
+
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus1000(RaiderData.RaiderType raiderType, float sec) =>
+        offerCards(raiderType, 1000, sec);
+
+    public IEnumerator<Wait> showButtonRaiderUpgradePlus10000(RaiderData.RaiderType raiderType, float sec) =>
+        offerCards(raiderType, 10000, sec);
 
     private SceneObject cardOfferButton(int cards) => groupRaiderEquipment.child("ButtonUpgradePlus" + plain(cards));
 

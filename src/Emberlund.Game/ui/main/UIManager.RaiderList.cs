@@ -31,9 +31,8 @@ public sealed partial class UIManager
         contents.destroyChildren();
         foreach (var record in RaiderManager.instance.raiderDataDic.Values.OrderBy(record => record.getSortOrder()))
             initContentRaidersPopupRow(contents, record);
-
-        // The new rows have their places only at the end of this frame.
-        if (asLastSibling) callAfter(0, revealMarkedRow);
+        if (asLastSibling && popupRaiderData != null)
+            groupRaidersPopup.get<ScrollView>("ScrollView").reveal(contents.child(popupRaiderData.raiderType.ToString()).rect);
     }
 
     public void hideGroupRaidersPopup()
@@ -103,16 +102,12 @@ public sealed partial class UIManager
         label.fontSize = raider.level switch { >= 1_000_000 => 25, >= 10_000 => 35, _ => 45 };
     }
 
-    private void revealMarkedRow()
-    {
-        if (popupRaiderData != null && groupRaidersPopup.child(listContents).tryChild(popupRaiderData.raiderType.ToString()) is { } row)
-            groupRaidersPopup.get<ScrollView>("ScrollView").reveal(row.rect);
-    }
-
-    // The blocker keeps a fight from starting under these windows; the party bar stays above it, for the choice of a seat.
+    // The blocker keeps a fight from starting under these windows; the wallet and the choice of a seat stay above it.
     private void raiseOverRaiderBlocker(SceneObject window)
     {
-        if (!doNotTouchPanelForGroupRaiderEquipment.exists()) doNotTouchPanelForGroupRaiderEquipment = createAndLastSiblingDoNotTouchPanel();
+        if (!doNotTouchPanelForGroupRaiderEquipment.exists())
+            doNotTouchPanelForGroupRaiderEquipment = createAndLastSiblingDoNotTouchPanel();
+        groupMoney.moveToFront();
         raisePartyRows();
         window.moveToFront();
     }
