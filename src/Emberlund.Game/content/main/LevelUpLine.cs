@@ -12,7 +12,8 @@ public static class LevelUpLine
         .scale("TextUpAmount", (0, 1.5f), (0.25f, 1));
 
     public static void register() => Catalogue.add("Sprite/UI/Template/GroupBottomLevelupInfoTemplate", () =>
-        image("LevelUpLine", Skin.toast).sized(812, 112).adjusting<UiRect>(rect => rect.anchorMin = rect.anchorMax = new Vector2(0.868f, 0))
+        image("LevelUpLine", Skin.toast).sized(812, 112)
+            .adjusting<UiRect>(rect => rect.anchorMin = rect.anchorMax = new Vector2(0.868f, 0))
             .with(
                 icon("Arrow", "level-up", 64).at(Anchor.left, 22),
                 text("Text", "", 38).filling(96, 14, 204, 14).aligned(Anchor.left),

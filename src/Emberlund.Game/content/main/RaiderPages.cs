@@ -58,8 +58,10 @@ public static class RaiderPages
         var figureWidth = position < 4 ? 290 : 170;
         return
         [
-            image("Row" + row.name, Skin.rowDark).inBox(left, top, halfWidth, height).with(icon("Icon", row.artName, 72).at(Anchor.left, 20)),
-            text("TextAbility" + row.name, "", 36).inBox(left + 104, top + 12, halfWidth - 136 - figureWidth, height - 24).aligned(Anchor.left),
+            image("Row" + row.name, Skin.rowDark).inBox(left, top, halfWidth, height)
+                .with(icon("Icon", row.artName, 72).at(Anchor.left, 20)),
+            text("TextAbility" + row.name, "", 36)
+                .inBox(left + 104, top + 12, halfWidth - 136 - figureWidth, height - 24).aligned(Anchor.left),
             heading($"TextAbility{row.name}Value", "", 44)
                 .inBox(left + halfWidth - 28 - figureWidth, top + 26, figureWidth, height - 52).aligned(Anchor.right),
         ];

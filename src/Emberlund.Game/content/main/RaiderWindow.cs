@@ -51,15 +51,16 @@ public static class RaiderWindow
             BagWindow.enforceLevel().at(Anchor.topLeft, 14, -8));
 
     private static SceneObject partyButton(string name, int position) =>
-        captionButton(name, Skin.buttonGreen)
-            .inBox(gearLeft + position * (gearWidth + 12) / 2, top + headerHeight - Theme.buttonHeight, (gearWidth - 12) / 2, Theme.buttonHeight);
+        captionButton(name, Skin.buttonGreen).inBox(
+            gearLeft + position * (gearWidth + 12) / 2, top + headerHeight - Theme.buttonHeight, (gearWidth - 12) / 2, Theme.buttonHeight);
 
     private static IEnumerable<SceneObject> cards() =>
     [
         inset("Cards").inBox(cardsLeft, top, cardsWidth, headerHeight)
             .with(icon("Icon", "card", 140).at(Anchor.bottom, 0, 36).tinted(Color.white.faded(0.2f))),
         RaiderLists.cardBar(cardsWidth - 76, 56).at(Anchor.topLeft, cardsLeft + 40, -top - 20),
-        note("TextLocked", say("Not hired yet", "아직 고용하지 않았습니다"), 36).inBox(cardsLeft + 24, top + 20, cardsWidth - 48, 56),
+        note("TextLocked", say("Not hired yet", "아직 고용하지 않았습니다"), 36)
+            .inBox(cardsLeft + 24, top + 20, cardsWidth - 48, 56),
         mainButton().at(Anchor.topLeft, cardsLeft + 14, -top - 86),
         .. UIManager.bulkCardCounts.Select(bulkOffer),
     ];

@@ -27,6 +27,7 @@ public static class BagWindow
             image("ImageBottomBorder", Skin.slotFrame).filling().tinted(Color.white.faded(0)),
             image("ItemIcon").filling(14).hidden().with(enforceLevel().at(Anchor.topLeft, 0, 6)),
             group("Badge").at(Anchor.bottomRight, -6, 6).sized(72, 44).hidden()
-                .with(image("Image", Skin.rounded).filling().tinted(Theme.ink.faded(0.85f)).with(text("Text", "", 34).filling(4, 0, 4, 0))),
+                .with(image("Image", Skin.rounded).filling().tinted(Theme.ink.faded(0.85f))
+                    .with(text("Text", "", 34).filling(4, 0, 4, 0))),
             redDot());
 }

@@ -5,7 +5,8 @@ public abstract partial class AbstractUIManager
 {
     protected static ItemData dataOf(Item item) => ItemManager.instance.itemDataDic[item.itemType];
 
-    protected static Color gradeColor(ItemData itemData, byte alpha) => GeneralHelper.instance.getColor(itemData.itemGrade.ToString(), alpha);
+    protected static Color gradeColor(ItemData itemData, byte alpha) =>
+        GeneralHelper.instance.getColor(itemData.itemGrade.ToString(), alpha);
 
     /// <summary>Shows the image with that picture, or hides it for none.</summary>
     protected static void showPicture(SceneObject image, Sprite? picture)

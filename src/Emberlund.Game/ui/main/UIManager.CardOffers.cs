@@ -30,7 +30,8 @@ public sealed partial class UIManager
 
         // Redrawing the list ends every running offer.
         showRaiderWindows(record);
-        foreach (var offered in thenOffer) cardOffers[offered] = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
+        foreach (var offered in thenOffer)
+            cardOffers[offered] = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
     }
 
     private IEnumerator<Wait> offerCards(RaiderData.RaiderType raiderType, int cards, float seconds)

@@ -91,7 +91,8 @@ public sealed partial class UIManager
     {
         var raider = popupRaiderData == null ? null : raiderOf(popupRaiderData);
         if (raider == null || !raider.isWearable(item)) bindClick(itemAction("ButtonMounting", 장착), chooseRaider);
-        else if (item.owner == raider.sceneObject) bindClick(itemAction("ButtonMounting", 아이템해제), () => change(raider.takeOffItem));
+        else if (item.owner == raider.sceneObject)
+            bindClick(itemAction("ButtonMounting", 아이템해제), () => change(raider.takeOffItem));
         else bindClick(itemAction("ButtonMounting", 장착), () => change(raider.setItem));
 
         void change(Action<Item> putOnOrTakeOff)

@@ -35,7 +35,8 @@ public sealed partial class UIManager
             var rateGain = ratePerLevel * Math.Max(0, levels);
             run(playUpgradeEffectForFloat(textOf(피해_감소율), rateGain, raider.getDamageReductionRate(), 4));
             run(playUpgradeEffectForFloat(textOf(극대화율), rateGain, raider.getCriticalRate(), 5));
-            run(playUpgradeEffectForFloat(textOf(공격_및_시전_속도_감소율), rateGain, raider.getAttackAndCastSpeedReductionRate(), 6));
+            run(playUpgradeEffectForFloat(textOf(공격_및_시전_속도_감소율),
+                rateGain, raider.getAttackAndCastSpeedReductionRate(), 6));
         }
         run(clearBottomLevelupInfos(levelUpLineSeconds));
 
@@ -43,7 +44,9 @@ public sealed partial class UIManager
     }
 
     private IEnumerator<Wait> playUpgradeEffect(string title, long upAmount, float maxAmount, int position) =>
-        countUp(position, withCommas(upAmount), Math.Min(upAmount, mostCountSteps), left => Invariant($"{title}   {(long)maxAmount - left}"));
+        countUp(
+            position, withCommas(upAmount), Math.Min(upAmount, mostCountSteps),
+            left => Invariant($"{title}   {(long)maxAmount - left}"));
 
     private IEnumerator<Wait> playUpgradeEffectForFloat(string title, float upAmount, float maxAmount, int position) =>
         countUp(

@@ -67,7 +67,12 @@ public sealed partial class UIManager
     {
         hide(groupRaiderEquipment);
         placeAtFullHeight(groupRaiderEquipment, raiderWindowX);
-        bindClick(groupRaiderEquipment.child("ButtonClose"), hideGroupRaiderEquipment);
+        bindClick(groupRaiderEquipment.child("ButtonClose"), () =>
+        {
+            hideGroupRaiderEquipment();
+            // The list's mark goes with the window.
+            redrawOpenRaiderWindows();
+        });
     }
 
     private void redrawOpenRaiderWindows()

@@ -113,7 +113,8 @@ public class ItemWindowTests
             Assert.Equal(open.Count, Scene.canvas.children.Count(child => child.name == "DoNotTouchPanel"));
 
             var party = RaiderManager.instance.attendanceRaiders.Select(member => member.get<Raider>()).ToList();
-            Assert.Equal(party.Count, party.Where(member => member.partyIndex >= 0).DistinctBy(member => (member.partyNo, member.partyIndex)).Count());
+            Assert.Distinct(party.Select(member => (member.partyNo, member.partyIndex)));
+            Assert.All(party, member => Assert.InRange(member.partyIndex, 0, 4));
             Assert.All(game.bag, item => Assert.Null(item.owner));
         }
 
