@@ -18,7 +18,7 @@ public static class MapScreen
     [
         group("GroupMapNames").filling().hidden(),
         closeButton("ButtonCloseForMap", 140).at(Anchor.topRight, -screenMargin, -screenMargin).hidden(),
-        tile("ButtonEliteMonster", "elite", say("Elites", "정예 몬스터")).inToolRow(ToolPlace.Quest).hidden(),
+        tile("ButtonEliteMonster", "elite", say("Elites", "정예 몬스터"), Skin.buttonPurple).inToolRow(ToolPlace.Quest).hidden(),
         goldBar(),
         cavePopup(),
     ];

@@ -20,7 +20,7 @@ public static class TraitScreen
 
     private static SceneObject popup() => window("GroupCharacteristicPopup", 1500, 900).titled(say("Trait", "특성")).closable().with(
         slot("SpellIcon", 320, "ImageIcon").at(Anchor.topLeft, 70, -180),
-        slot("RaiderIcon", 160, "ImageIcon").at(Anchor.topLeft, 270, -380),
+        slot("RaiderIcon", 160, "ImageIcon").at(Anchor.topLeft, 40, -400),
         text("TextExplanation", "", 46).at(Anchor.topLeft, 480, -180).sized(950, 350).aligned(Anchor.left),
         bar("Bar", Skin.fillBlue, 1150, 70).at(Anchor.bottom, 0, 230).captioned("TextTime", Theme.bodyText),
         learnButton().inFooter(295),
