@@ -132,9 +132,10 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void aRepeatChainFightsFiveTimesAndComesBackToTheCastle()
+    public void aRepeatChainFightsFiveTimesFillsTheBagAndComesBackToTheCastle()
     {
         openFirstCastle();
+        var owned = BagManager.instance.itemListInBag.Count;
         game.tap($"{castlePopup}/Button10");
         var bossBar = game.find("GroupEliteMonsterHpBar");
         for (var fight = 0; fight < 5; fight++)
@@ -144,6 +145,9 @@ public sealed class MapTests : IDisposable
         }
         game.until("ButtonCloseForMap", 10);
         Assert.Equal(game.find("EliteMonsterCastle1").position, Camera.main.position);
+
+        game.restart();
+        Assert.True(BagManager.instance.itemListInBag.Count > owned);
     }
 
     [Fact]
