@@ -8,8 +8,8 @@ namespace Emberlund.Game;
 public static class SampleSaves
 {
     public const long lateStage = 50_000;
-    private const long lateRaiderLevel = 300;
-    private const long lateRaidLevel = 60_000;
+    private const long lateRaiderLevel = 600;
+    private const long lateRaidLevel = 120_000;
 
     private static readonly RaiderType[] lateParty =
     [
