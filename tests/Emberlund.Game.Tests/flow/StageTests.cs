@@ -169,7 +169,7 @@ public class StageTests
         game.until(() => SummonManager.instance.createdSummonListOnStage.Count > 0 && SpellManager.instance.spellCoolTimeDic.Count > 0, 20);
         GeneralManager.instance.stopEveryThingForCasting(Games.raider(RaiderType.MAGE_1), SpellData.SpellType.Meteor);
 
-        if (isWon) game.winFight();
+        if (isWon) stages.clearWaveStage();
         else stages.failStage();
         game.playFinish();
 

@@ -23,7 +23,7 @@ public class WaveTests
         Assert.All(expected, row =>
         {
             monsters.setCachedDamageHp(row.level);
-            Assert.Equal(row.additions, [
+            Assert.Equal<float>(row.additions.AsEnumerable(), [
                 monsters.cachedSmallSizeAddDamage, monsters.cachedSmallSizeAddHp,
                 monsters.cachedMediumSizeAddDamage, monsters.cachedMediumSizeAddHp,
                 monsters.cachedLargeSizeAddDamage, monsters.cachedLargeSizeAddHp]);
@@ -66,7 +66,7 @@ public class WaveTests
     [Fact]
     public void aWaveCalledInTheFrameOfTheLastKillStillHasToBeFought()
     {
-        using var game = Games.atStage(6, raidLevel: 1);
+        using var game = Games.atStage(6);
         StageManager.instance.startStage();
         game.until(() => monsters.createdMonsterPortalListOnStage.Count == 0, 20);
 

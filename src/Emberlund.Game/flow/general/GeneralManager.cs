@@ -88,11 +88,7 @@ public sealed partial class GeneralManager : Component
 
     protected override void onBackground() => UIManager.instance.pause();
 
-    protected override void onQuit()
-    {
-        // A snapshot taken before the saved game is loaded would be blank.
-        if (isInitComplete) CloudSaveManager.instance.saveCloudDefaultAllData();
-    }
+    protected override void onQuit() => CloudSaveManager.instance.saveCloudDefaultAllData();
 
     private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
 

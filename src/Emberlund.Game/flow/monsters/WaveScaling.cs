@@ -8,9 +8,10 @@ internal static partial class WaveScaling
     private const long bandLength = 10_000;
     private const long bandWithoutRamps = 100_000;
 
+    // Three tenths by division, because 0.3f is itself rounded and the product would be rounded twice.
     public static (float damage, float hp) small(long level) => climb(
         level, smallRamps, [],
-        0.3f * level + 0.5f * (level / 10) + 5 * (level / 100) + 20 * (level / 1_000) + 100 * (level / 10_000),
+        3 * level / 10f + 0.5f * (level / 10) + 5 * (level / 100) + 20 * (level / 1_000) + 100 * (level / 10_000),
         60 * level + 25 * (level / 10) + 110 * (level / 100) + 1_000 * (level / 1_000) + 5_000 * (level / 10_000));
 
     public static (float damage, float hp) medium(long level) => climb(

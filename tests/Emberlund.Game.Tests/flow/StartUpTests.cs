@@ -1,0 +1,93 @@
+namespace Emberlund.Game.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-start-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("en-US", "Emberlund")]
+    [InlineData("ko-KR", "엠버룬드")]
+    public void aDesktopGoesFromTheTitleStraightToTheForestAsAGuest(string culture, string title)
+    {
+        using var game = new GameHost(new LaunchOptions { cultureName = culture });
+        game.launch();
+        game.step();
+        Assert.True(game.shown("LoadingPanel"));
+        Assert.Equal((title, "Version : 1.0.113"), (game.text("TextAppTitle"), game.text("LoadingPanel/TextVersion")));
+
+        game.step(2);
+
+        Assert.False(game.shown("LoadingPanel"));
+        Assert.True(game.shown("GroupStart") && GameServicesBinder.instance.isGuest && Device.keepsScreenAwake);
+        Assert.Equal(new Vector2(-7, 0), Camera.main.position);
+        Assert.NotNull(NewUserGiftUIManager.instance.newUserGiftData);
+        Assert.NotNull(RaiderManager.instance.guide!.showSpeechBubbleRoutine);
+    }
+
+    [Fact]
+    public void withoutANetworkAPhoneLoadsBehindANoticeWhoseButtonQuits()
+    {
+        using var game = new GameHost(phone(minVersion: 0) with { isOffline = true });
+        game.launch();
+        game.wait(2.9);
+        Assert.True(game.shown("GroupCheckNetworkPopup") && game.shown("LoadingPanel"));
+
+        game.until("GroupStart", 15);
+        game.tap("GroupCheckNetworkPopup/ButtonExit");
+
+        Assert.False(game.isRunning);
+    }
+
+    [Fact]
+    public void anOutdatedBuildLeadsOnlyToTheStorePage()
+    {
+        using var game = new GameHost(phone(minVersion: 114));
+        game.launch();
+        game.wait(5);
+        Assert.True(game.shown("LoadingPanel"));
+
+        game.tap("GroupCheckUpdatePopup/ButtonExit");
+
+        Assert.Equal(["market://details?id=" + BuildSettings.applicationId], game.openedUrls);
+        Assert.False(game.isRunning || game.preferences.has("RaiderDataInfos"));
+    }
+
+    [Theory]
+    [InlineData("Ada")]
+    [InlineData(null)]
+    public void aBuildThatIsJustNewEnoughSignsInOrPlaysAsAGuest(string? player)
+    {
+        using var game = Games.started(options: phone(minVersion: 113) with { player = player });
+
+        var account = GameServicesBinder.instance;
+        Assert.Equal((player == null, player ?? ""), (account.isGuest, account.userName));
+        Assert.Equal(account.userId, game.preferences.getText("userId"));
+    }
+
+    [Fact]
+    public void minimisingPausesOnlyAFight()
+    {
+        using var game = Games.started();
+        game.minimise();
+        Assert.Equal(1, GameTime.scale);
+
+        game.tap("GroupStart/StartBtn");
+        game.minimise();
+
+        Assert.Equal((0, true), (GameTime.scale, game.shown("GroupYesNoPopup")));
+    }
+
+    private LaunchOptions phone(int minVersion)
+    {
+        var configuration = Path.Combine(folder.FullName, "configuration.json");
+        File.WriteAllText(configuration, $$"""{"min_version": {{minVersion}}}""");
+        return new LaunchOptions
+        {
+            platform = DevicePlatform.Android,
+            remoteConfig = configuration,
+            cloudFolder = Path.Combine(folder.FullName, "cloud"),
+        };
+    }
+}
