@@ -19,7 +19,8 @@ public static class SampleSaves
     ];
 
     /// <summary>The starting party at a stage of choice, with these riches and raid upgrades.</summary>
-    public static void putProgress(PreferenceStore store, long stage, long gold = 0, long rubies = 0, long raidLevel = 1, int seats = 4) =>
+    public static void putProgress(
+        PreferenceStore store, long stage, long gold = 0, long rubies = 0, long raidLevel = 1, int seats = 4) =>
         put(store, new CommonData
         {
             addRaidDamageLevel = raidLevel,
@@ -32,19 +33,28 @@ public static class SampleSaves
             caveLevel = 1,
         });
 
-    /// <summary>Months into the game: fifteen promoted raiders in the party and five on the bench, four towers and a stocked bag.</summary>
+    /// <summary>
+    /// Months into the game: fifteen promoted raiders in the party and five on the bench, four towers and a stocked bag.
+    /// </summary>
     public static void putLate(PreferenceStore store, long stage = lateStage)
     {
         var items = ItemManager.createRows().ToDictionary(row => row.itemType);
         var types = Enum.GetValues<RaiderType>().Where(type => type != NONE);
         putProgress(store, stage, gold: 500_000_000_000, rubies: 100_000, lateRaidLevel, seats: lateParty.Length);
         put(store, new RaiderDataInfos { list = [.. types.Select(type => veteran(type, items))] });
-        put(store, new BagDataInfos { list = [.. items.Keys.Where((_, index) => index % 2 == 1).Select(type => new BagData(type, 1, 0))] });
-        put(store, new LaserTowerDataInfos { list = [.. Enumerable.Range(1, 4).Select(index => new LaserTowerData(index, 40, false, 0, 0, 0))] });
+        put(store, new BagDataInfos
+        {
+            list = [.. items.Keys.Where((_, index) => index % 2 == 1).Select(type => new BagData(type, 1, 0))],
+        });
+        put(store, new LaserTowerDataInfos
+        {
+            list = [.. Enumerable.Range(1, 4).Select(index => new LaserTowerData(index, 40, false, 0, 0, 0))],
+        });
     }
 
     /// <summary>Stores a record under the name of its type, as its owner does.</summary>
-    public static void put<T>(PreferenceStore store, T record) where T : class => store.setText(typeof(T).Name, RecordJson.write(record));
+    public static void put<T>(
+        PreferenceStore store, T record) where T : class => store.setText(typeof(T).Name, RecordJson.write(record));
 
     private static RaiderData veteran(RaiderType type, Dictionary<ItemType, ItemData> items)
     {

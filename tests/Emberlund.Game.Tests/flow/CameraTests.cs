@@ -20,7 +20,8 @@ public class CameraTests
         game.framesPerSecond = framesPerSecond;
         if (view != null) game.tap(menu + view);
         game.step();
-        var from = Enumerable.Range(0, 20).Select(i => middle + new Vector2(0, 20 * i)).First(point => CameraManager.instance.isTouchOnPanelBy(point.X, point.Y));
+        var from = Enumerable.Range(0, 20).Select(i => middle + new Vector2(0, 20 * i))
+            .First(point => CameraManager.instance.isTouchOnPanelBy(point.X, point.Y));
         var to = from + new Vector2(-700, 150);
         var grabbed = Camera.main.toWorld(from);
 
@@ -74,7 +75,8 @@ public class CameraTests
         Assert.False(GeneralManager.instance.stopEveryThing);
         Assert.Equal(-7, Camera.main.position.X);
         Meteor? meteor = null;
-        game.until(() => (meteor = Scene.roots.Select(root => root.tryGet<Meteor>()).FirstOrDefault(found => found != null)) != null, 10);
+        game.until(
+            () => (meteor = Scene.roots.Select(root => root.tryGet<Meteor>()).FirstOrDefault(found => found != null)) != null, 10);
         Assert.Equal(target, Games.raider(RaiderType.MAGE_1).targetPosition.X, 0.001f);
         Assert.Equal(target + 1, meteor!.sceneObject.x, 0.001f);
     }

@@ -25,6 +25,7 @@ public class SpendingTests
         var general = GeneralManager.instance;
 
         Assert.Equal(offer, general.getAdRewardGold());
-        Assert.Equal(Enumerable.Range(0, 10).Sum(step => general.getUpgradeCost(level + step)), general.getUpgradeCostPlus10(level));
+        Assert.Equal(
+            Enumerable.Range(0, 10).Sum(step => general.getUpgradeCost(level + step)), general.getUpgradeCostPlus10(level));
     }
 }

@@ -27,7 +27,8 @@ public class StageTests
         if (isWon) Assert.Equal(29 * 20 + 40, gold);
         game.crash();
         game.start();
-        Assert.Equal((isWon ? stage + 1 : stage, gold, isWon ? 1 : 0), (stages.currentStage, wallet.getCurrentMoney(), wallet.getCurrentRuby()));
+        Assert.Equal(
+            (isWon ? stage + 1 : stage, gold, isWon ? 1 : 0), (stages.currentStage, wallet.getCurrentMoney(), wallet.getCurrentRuby()));
     }
 
     [Theory]
@@ -166,7 +167,8 @@ public class StageTests
         stages.startNextWave();
         game.wait(12.5);
         SettingUIManager.instance.isAutoSpell = true;
-        game.until(() => SummonManager.instance.createdSummonListOnStage.Count > 0 && SpellManager.instance.spellCoolTimeDic.Count > 0, 20);
+        game.until(
+            () => SummonManager.instance.createdSummonListOnStage.Count > 0 && SpellManager.instance.spellCoolTimeDic.Count > 0, 20);
         GeneralManager.instance.stopEveryThingForCasting(Games.raider(RaiderType.MAGE_1), SpellData.SpellType.Meteor);
 
         if (isWon) stages.clearWaveStage();
@@ -176,7 +178,8 @@ public class StageTests
         assertInLobby(game);
         game.wait(10);
         // The party's passive buffs get new icons, which is all that may be new.
-        Assert.Empty(Scene.all().Where(left => !before.Contains(left) && !left.path.Contains("/BufBox/")).Select(left => left.path));
+        Assert.Empty(
+            Scene.all().Where(left => !before.Contains(left) && !left.path.Contains("/BufBox/")).Select(left => left.path));
     }
 
     private static GameHost onTheMap()
@@ -207,7 +210,8 @@ public class StageTests
         Assert.False(stages.isOnFightStage || stages.isEliteMonsterStage || stages.isMapCaveStage);
         Assert.False(stages.isContinueFight || stages.isRepeatFight || GeneralManager.instance.stopEveryThing);
         Assert.Equal((1, 1), (stages.currentRepeatCount, GameTime.scale));
-        Assert.False(game.shown("GroupEliteMonsterHpBar") || game.shown("GroupPauseButton") || game.shown("CastTargetPositionCircle"));
+        Assert.False(
+            game.shown("GroupEliteMonsterHpBar") || game.shown("GroupPauseButton") || game.shown("CastTargetPositionCircle"));
         Assert.Empty(SpellManager.instance.spellCoolTimeDic);
         Assert.All(Scene.roots.SelectMany(root => root.getAllBelow<Character>()), character => Assert.IsType<Raider>(character));
         Assert.All(RaiderManager.instance.attendanceRaiders.Select(member => member.get<Raider>()), raider =>

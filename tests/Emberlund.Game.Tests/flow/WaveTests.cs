@@ -59,8 +59,10 @@ public class WaveTests
 
         game.wait(3.2);
 
-        var small = monsters.createdMonsterListOnStage.Select(unit => unit.get<Character>()).Where(monster => monster is CommonRigMeleeMonster { characterSize: 1 });
-        Assert.Equal([(499, 500 + 31_605f), (500, 500 + 31_800f)], small.Select(monster => (monster.level, monster.getMaxHp(false))).Distinct());
+        var small = monsters.createdMonsterListOnStage.Select(unit => unit.get<Character>())
+            .Where(monster => monster is CommonRigMeleeMonster { characterSize: 1 });
+        Assert.Equal(
+            [(499, 500 + 31_605f), (500, 500 + 31_800f)], small.Select(monster => (monster.level, monster.getMaxHp(false))).Distinct());
     }
 
     [Fact]

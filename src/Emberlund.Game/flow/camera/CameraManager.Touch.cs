@@ -45,7 +45,9 @@ public sealed partial class CameraManager
         if (hasRoom && step <= longestDragStep) UIManager.instance.castTargetPositionCircle.position += new Vector2(step, 0);
     }
 
-    /// <summary>Follows a finger from its landing on the touch panel to its lifting; true when it moved there in this frame.</summary>
+    /// <summary>
+    /// Follows a finger from its landing on the touch panel to its lifting; true when it moved there in this frame.
+    /// </summary>
     private bool isDragging(Touch touch, ref int trackedFinger)
     {
         isTouchOnPanel = isOnPanel(touch.position);

@@ -1,6 +1,8 @@
 namespace Emberlund.Game;
 
-/// <summary>Moves the camera between the forest, the map and the trait tree, and reads all input that is not for the interface.</summary>
+/// <summary>
+/// Moves the camera between the forest, the map and the trait tree, and reads all input that is not for the interface.
+/// </summary>
 public sealed partial class CameraManager : Component
 {
     private const float easingSeconds = 0.5f;

@@ -2,7 +2,9 @@ namespace Emberlund.Game;
 
 public sealed partial class GeneralManager
 {
-    /// <summary>At its creation a manager may use only those above it; whatever needs them all belongs in <see cref="init"/>.</summary>
+    /// <summary>
+    /// At its creation a manager may use only those above it; whatever needs them all belongs in <see cref="init"/>.
+    /// </summary>
     private void addManagers()
     {
         sceneObject.add<GeneralHelper>();

@@ -1,6 +1,8 @@
 namespace Emberlund.Game;
 
-/// <summary>The first thing that runs: it checks the network and the build, signs the player in and then starts the game proper.</summary>
+/// <summary>
+/// The first thing that runs: it checks the network and the build, signs the player in and then starts the game proper.
+/// </summary>
 public sealed class LoadingScene : Component
 {
     private const int buildNumber = 113;

@@ -62,7 +62,8 @@ public sealed class BagManager : Component
         var rubies = 0;
         foreach (var item in itemListInBag.ToList())
         {
-            if (item.itemGrade != ItemGrade.COMMON && item.itemKind != ItemKind.ETC) rubies += ItemManager.instance.rubyExtraction(item);
+            if (
+                item.itemGrade != ItemGrade.COMMON && item.itemKind != ItemKind.ETC) rubies += ItemManager.instance.rubyExtraction(item);
             else item.removeItem();
         }
 

@@ -40,7 +40,8 @@ public sealed class Item
 
     public static float CalculateTotalHpRate(ReadOnlySpan<Item?> items) => sum(items, static item => item.getHpRate());
 
-    public static float CalculateTotalDamageReductionRate(ReadOnlySpan<Item?> items) => sum(items, static item => item.damageReductionRate);
+    public static float CalculateTotalDamageReductionRate(ReadOnlySpan<Item?> items) =>
+        sum(items, static item => item.damageReductionRate);
 
     public static float CalculateTotalCriticalRate(ReadOnlySpan<Item?> items) => sum(items, static item => item.criticalRate);
 

@@ -18,7 +18,8 @@ public sealed partial class ItemManager : Component
     }
 
     /// <summary>The place in the bag of the first item of that type; -1 when there is none.</summary>
-    public int findFirstIndexBy(ItemType itemType) => BagManager.instance.itemListInBag.FindIndex(item => item.itemType == itemType);
+    public int findFirstIndexBy(ItemType itemType) =>
+        BagManager.instance.itemListInBag.FindIndex(item => item.itemType == itemType);
 
     /// <summary>Takes ore from the first stack, but never the last of it.</summary>
     public void useMysteriousOre(int cnt)

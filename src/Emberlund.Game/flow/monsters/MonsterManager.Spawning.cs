@@ -39,7 +39,8 @@ public sealed partial class MonsterManager
             if (level >= fromLevel) open(MonsterPortal.mediumType, x);
 
         void open(int type, float x, float height = 0) =>
-            createGrayPortal(new Vector2(x, height - GeneralHelper.instance.getRandomNumberWithDecimal(0, 3)), type, level, withEliteMonster);
+            createGrayPortal(
+                new Vector2(x, height - GeneralHelper.instance.getRandomNumberWithDecimal(0, 3)), type, level, withEliteMonster);
     }
 
     public void createGrayPortal(Vector2 position, int type, long level, bool withEliteMonster) =>
@@ -64,7 +65,8 @@ public sealed partial class MonsterManager
     public T spawn<T>(MonsterType monsterType, Vector2 position) where T : Character, new() =>
         monstersTemplateDic[monsterType].clone(position).child("UnitRoot").add<T>();
 
-    private CommonRigMeleeMonster createBoss(MonsterType monsterType, long level, float distance, float damageFactor, float hpFactor)
+    private CommonRigMeleeMonster createBoss(
+        MonsterType monsterType, long level, float distance, float damageFactor, float hpFactor)
     {
         var position = new Vector2(StageManager.instance.getStartPositionX() - distance, bossDropHeight);
         var boss = spawn<CommonRigMeleeMonster>(monsterType, position);

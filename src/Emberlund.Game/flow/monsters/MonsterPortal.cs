@@ -99,7 +99,8 @@ public sealed class MonsterPortal : Character
 
     private void createArcherMonster(long level)
     {
-        var fightX = StageManager.instance.getStartPositionX() - archerDistance + GeneralHelper.instance.getRandomNumberWithDecimal(0, 3);
+        var fightX =
+            StageManager.instance.getStartPositionX() - archerDistance + GeneralHelper.instance.getRandomNumberWithDecimal(0, 3);
         var kind = SpawnPools.draw(SpawnPools.ranged);
         monsters.spawn<CommonRigArcherMonster>(kind, sceneObject.position).initArcher(kind, level, fightX);
     }

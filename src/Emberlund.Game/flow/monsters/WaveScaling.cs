@@ -1,6 +1,8 @@
 namespace Emberlund.Game;
 
-/// <summary>What each size class of monster gains at a wave level. The sums are single precision, so their order is part of the balance.</summary>
+/// <summary>
+/// What each size class of monster gains at a wave level. The sums are single precision, so their order is part of the balance.
+/// </summary>
 internal static partial class WaveScaling
 {
     private const long firstBand = 60_000;
@@ -43,6 +45,8 @@ internal static partial class WaveScaling
         }
     }
 
-    /// <summary>From its level on, so much is added for each level above that one, or above another start where one is given.</summary>
+    /// <summary>
+    /// From its level on, so much is added for each level above that one, or above another start where one is given.
+    /// </summary>
     private readonly record struct Ramp(long from, long hp, float damage = 0, long? damageStart = null, long? hpStart = null);
 }

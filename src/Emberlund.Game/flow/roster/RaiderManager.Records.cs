@@ -30,7 +30,9 @@ public sealed partial class RaiderManager
 
     public RaiderDataInfos raiderDataInfos = new();
 
-    /// <summary>Loads the roster, leaves out whatever the game could not have written, and adds the types that are missing.</summary>
+    /// <summary>
+    /// Loads the roster, leaves out whatever the game could not have written, and adds the types that are missing.
+    /// </summary>
     public void initRaiderData()
     {
         raiderDataDic.Clear();
@@ -88,7 +90,8 @@ public sealed partial class RaiderManager
 
         static void wear(ItemData? item, Func<ItemData, RaiderData> putOn, params ItemKind[] kinds)
         {
-            if (item != null && ItemManager.instance.itemDataDic.ContainsKey(item.itemType) && kinds.Contains(item.getItemKind())) putOn(item);
+            if (item != null && ItemManager.instance.itemDataDic.ContainsKey(item.itemType) && kinds.Contains(item.getItemKind()))
+                putOn(item);
         }
     }
 

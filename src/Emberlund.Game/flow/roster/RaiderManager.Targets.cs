@@ -11,7 +11,8 @@ public sealed partial class RaiderManager
     private readonly List<Character> monstersInRange = [];
 
     /// <summary>The raider to heal under that priority; none when nobody is wounded.</summary>
-    public SceneObject? getDamagedRaider(Raider caster, SpellData.SpellType exceptSpellType, HealPriorityType hpt, SceneObject? exceptRaider)
+    public SceneObject? getDamagedRaider(
+        Raider caster, SpellData.SpellType exceptSpellType, HealPriorityType hpt, SceneObject? exceptRaider)
     {
         gatherWounded(exceptSpellType, exceptRaider);
         if (woundedRaiders.Count == 0) return null;
@@ -81,7 +82,8 @@ public sealed partial class RaiderManager
     }
 
     /// <summary>Whether the target is strictly the better one under that priority.</summary>
-    public bool compareByAttackPriorityType(AttackPriorityType attackPriorityType, Character attacker, Character target, Character compareTarget) =>
+    public bool compareByAttackPriorityType(
+        AttackPriorityType attackPriorityType, Character attacker, Character target, Character compareTarget) =>
         attackPriorityType switch
         {
             AttackPriorityType.FARTHEST => target.getPosition().X < compareTarget.getPosition().X,

@@ -50,7 +50,8 @@ public sealed partial class RaiderManager : Component
     public Raider initRaider(RaiderType raiderType, bool isAttendance, int partyNo, int partyIndex, bool initDefaultItem)
     {
         var record = raiderDataDic[raiderType];
-        var bodies = !record.isPromotion ? raiderTemplateDic : record.isPromotion2 ? raiderPromotion2TemplateDic : raiderPromotionTemplateDic;
+        var bodies =
+            !record.isPromotion ? raiderTemplateDic : record.isPromotion2 ? raiderPromotion2TemplateDic : raiderPromotionTemplateDic;
         var raider = bodies[raiderType].clone(birthPosition).child("UnitRoot").add<Raider>();
         raider.initRaider(raiderType, isAttendance, partyNo, partyIndex, initDefaultItem);
         return raider;
@@ -87,7 +88,8 @@ public sealed partial class RaiderManager : Component
     {
         var dead = raider.get<Raider>();
         var button = dead.groupRaiderButton;
-        ReadOnlySpan<SceneObject?> widgets = [button?.child("CastBar1"), button?.child("CastBar2"), dead.hpBar, dead.castBar, dead.speechBubble];
+        ReadOnlySpan<SceneObject?> widgets =
+            [button?.child("CastBar1"), button?.child("CastBar2"), dead.hpBar, dead.castBar, dead.speechBubble];
         foreach (var widget in widgets) widget?.scale = Vector2.Zero;
     }
 
@@ -115,10 +117,12 @@ public sealed partial class RaiderManager : Component
     public int minStageForMaxRaiderCountUp() => 1;
 
     /// <summary>The scale of the heal meter; 0 without a healer.</summary>
-    public float getHealerMaxDamage() => highestInParty(ref cachedMaxHealerDamage, static raider => raider.isHealer ? raider.getDamage(false) : 0);
+    public float getHealerMaxDamage() =>
+        highestInParty(ref cachedMaxHealerDamage, static raider => raider.isHealer ? raider.getDamage(false) : 0);
 
     /// <summary>The scale of the damage-taken meter; 0 without a tanker.</summary>
-    public float getTankerMaxHp() => highestInParty(ref cachedMaxTankerHp, static raider => raider.isTanker ? raider.getMaxHp(false) : 0);
+    public float getTankerMaxHp() =>
+        highestInParty(ref cachedMaxTankerHp, static raider => raider.isTanker ? raider.getMaxHp(false) : 0);
 
     protected override void onCreate()
     {
@@ -152,7 +156,8 @@ public sealed partial class RaiderManager : Component
         }
     }
 
-    private void initRaider(RaiderData record) => initRaider(record.raiderType, record.isAttendance, record.partyNo, record.partyIndex, false);
+    private void initRaider(RaiderData record) =>
+        initRaider(record.raiderType, record.isAttendance, record.partyNo, record.partyIndex, false);
 
     private void move(Raider raider, bool isAttendance, int partyNo, int partyIndex)
     {
