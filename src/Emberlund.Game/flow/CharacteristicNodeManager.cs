@@ -70,7 +70,8 @@ public sealed class CharacteristicNodeManager : Component
 
     private float classBonus(Character character, string tanker, string mage, string archer, string healer)
     {
-        var prefix = character.isTanker ? tanker : character.isMage ? mage : character.isArcher ? archer : character.isHealer ? healer : null;
+        var prefix = character.isTanker ? tanker : character.isMage ? mage
+            : character.isArcher ? archer : character.isHealer ? healer : null;
         return prefix == null ? 0 : checkUnlockCount(prefix) * classBonusPerNode;
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class CharacteristicUIManager
         popup.child("GroupLocked").isActive = !isReached;
 
         bar.isActive = buttonAd.isActive = node.isLearning;
-        buttonAd.get<Image>().sprite = node.isUnLock || node.adCount < 1 ? UIManager.instance.goldButton : UIManager.instance.inactiveButton;
+        buttonAd.get<Image>().sprite =
+            node.isUnLock || node.adCount < 1 ? UIManager.instance.goldButton : UIManager.instance.inactiveButton;
         buttonAd.get<Image>("Image").sprite = UIManager.instance.getAdIcon();
         setText(buttonAd, "Text", Invariant($"{offerHours} {textOf(Text.시간_단축)}"));
         bindTap(buttonAd, () =>
@@ -131,7 +132,8 @@ public sealed partial class CharacteristicUIManager
     private void followLearning(CharacteristicNode node)
     {
         if (node.isLearning && shownSecond != Device.unixSeconds) showTimeLeft(node);
-        if (bar.isActive && node is { isLearning: false, isUnLock: true }) bar.isActive = buttonLevelUp.isActive = buttonAd.isActive = false;
+        if (bar.isActive && node is { isLearning: false, isUnLock: true })
+            bar.isActive = buttonLevelUp.isActive = buttonAd.isActive = false;
     }
 
     private void showTimeLeft(CharacteristicNode node)

@@ -4,7 +4,8 @@ namespace Emberlund.Game;
 public sealed class PropUIManager : AbstractUIManager
 {
     private static readonly string[] swayingGroupNames = ["GroupTree1", "GroupGrass1", "GroupGrass3"];
-    private static readonly string[] stillGroupNames = ["WaterFall", "GroupTileFloor", "GroupTree2", "GroupLog", "GroupFlower", "Backgrounds1"];
+    private static readonly string[] stillGroupNames =
+        ["WaterFall", "GroupTileFloor", "GroupTree2", "GroupLog", "GroupFlower", "Backgrounds1"];
     private static readonly Vector2 cavePosition = new(-7, 2);
 
     private SceneObject[] swayingGroups = [];
