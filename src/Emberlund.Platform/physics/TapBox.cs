@@ -10,6 +10,8 @@ public sealed class TapBox : Component
     /// <summary>The tappable object at a point of the screen.</summary>
     public static SceneObject? at(Vector2 screenPoint)
     {
+        // The bars of a letterboxed window show nothing of the world, and no window's blocker reaches them.
+        if (!Screen.bounds.contains(screenPoint)) return null;
         var point = Camera.main.toWorld(screenPoint);
         return Runtime.current.physics.tapBoxes.FindLast(box => box.bounds.contains(point))?.sceneObject;
     }

@@ -56,7 +56,7 @@ public static partial class Ui
         image(name, skin).with(text).carrying<InputField>(field => field.label = text.get<Label>());
 
     /// <summary>The topmost interface object that stops a ray at that point of the screen.</summary>
-    public static SceneObject? objectAt(Vector2 point) => topmost(Scene.canvas, point);
+    public static SceneObject? objectAt(Vector2 point) => Screen.bounds.contains(point) ? topmost(Scene.canvas, point) : null;
 
     private static SceneObject? topmost(SceneObject node, Vector2 point)
     {

@@ -72,5 +72,18 @@ public class ToolkitTests : EmptyScene
         Assert.Equal(["tap"], probe.heard);
     }
 
+    [Fact]
+    public void theBarsBesideTheCanvasTakeNoTaps()
+    {
+        var (above, below) = (new Vector2(1600, Screen.height + 20), new Vector2(1600, -20));
+        Scene.canvas.with(counting("Overhanging").at(Anchor.top, 0, 50));
+        var probe = Outline.node("Node").carrying<TapBox>().add<Probe>();
+        probe.sceneObject.position = Camera.main.toWorld(below);
+        host.tapAt(above);
+        host.tapAt(below);
+
+        Assert.Empty(tapped.Concat(probe.heard));
+    }
+
     private SceneObject counting(string name) => button(name, null).adjusting<Button>(control => control.tapped = () => tapped.Add(name));
 }
