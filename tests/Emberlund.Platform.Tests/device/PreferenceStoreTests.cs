@@ -72,6 +72,25 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void aRecordDamagedSinceOpeningGivesWayToItsNewestSoundCopy()
+    {
+        commit("sound, older");
+        commit("sound, newest");
+        using var store = open(root);
+        store.setText("gold", "broken");
+
+        Assert.Equal("sound, newest", store.recover("gold", text => text != "broken"));
+    }
+
+    [Fact]
+    public void aSaveThatCannotBeReadIsNotTakenForANewGame()
+    {
+        // A folder in the file's place stops even a user whom permissions would not.
+        Directory.CreateDirectory(file);
+        Assert.Contains("Cannot read", Assert.Throws<StartupException>(() => open(root)).Message);
+    }
+
+    [Fact]
     public void aFailedWriteIsToldOnceAndRetried()
     {
         // A folder in the draft's place stops even a user whom permissions would not.

@@ -34,8 +34,11 @@ public sealed class FolderStorage(string folder, ILog log) : IPreferenceStorage
         if (current == null)
         {
             isFileSound = false;
-            if (lastGood != null || toSetAside.Count > 0) notify(lastGood == null ? StoreNotice.Lost : StoreNotice.Restored);
-            if (lastGood != null || toSetAside.Count > 0) unwritten = lastGood ?? [];
+            if (lastGood != null || toSetAside.Count > 0)
+            {
+                notify(lastGood == null ? StoreNotice.Lost : StoreNotice.Restored);
+                unwritten = lastGood ?? [];
+            }
         }
         writer = new Thread(writeUntilClosed) { Name = "Preference writer", IsBackground = true };
         writer.Start();
@@ -88,13 +91,17 @@ public sealed class FolderStorage(string folder, ILog log) : IPreferenceStorage
 
     private Dictionary<string, object>? read(string file)
     {
-        if (!File.Exists(file)) return null;
         try
         {
             var content = File.ReadAllBytes(file);
             var values = PreferenceFormat.tryRead(content);
             if (values == null) toSetAside.Enqueue((Path.GetFileName(file), content));
             return values;
+        }
+        // Not File.Exists, which also denies a file whose folder is merely locked.
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
         catch (Exception exception) when (exception.isFileTrouble())
         {

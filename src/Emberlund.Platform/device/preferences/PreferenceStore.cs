@@ -7,14 +7,15 @@ public sealed class PreferenceStore : IDisposable
 {
     private readonly IPreferenceStorage storage;
     private readonly Dictionary<string, object> values;
-    private readonly IReadOnlyDictionary<string, object> lastGood;
+    private readonly IReadOnlyDictionary<string, object>[] earlierStates;
     private readonly ConcurrentQueue<StoreNotice> notices = new();
     private bool hasChanges;
 
     public PreferenceStore(IPreferenceStorage storage)
     {
         this.storage = storage;
-        (var committed, lastGood) = storage.open(notify);
+        var (committed, previous) = storage.open(notify);
+        earlierStates = [committed, previous];
         values = new Dictionary<string, object>(committed);
     }
 
@@ -36,7 +37,8 @@ public sealed class PreferenceStore : IDisposable
     public string? recover(string key, Func<string, bool> isSound)
     {
         storage.setAside(key, getText(key));
-        var older = lastGood.GetValueOrDefault(key) is string { Length: > 0 } text && isSound(text) ? text : null;
+        var older = earlierStates.Select(state => state.GetValueOrDefault(key) as string)
+            .FirstOrDefault(text => !string.IsNullOrEmpty(text) && isSound(text));
         if (older == null) delete(key);
         else setText(key, older);
         notify(older == null ? StoreNotice.Lost : StoreNotice.Restored);
