@@ -95,8 +95,13 @@ public sealed unsafe class Renderer : IDisposable
     {
         int width, height;
         SDL_GetRenderOutputSize(handle, &width, &height);
-        if (recorder.isFull) dropTextures();
-        recorder.record(draw, list, new Letterbox(new Vector2(width, height)));
+        var letterbox = new Letterbox(new Vector2(width, height));
+        recorder.record(draw, list, letterbox);
+        if (!recorder.isFull) return;
+
+        // Whatever found no room is missing from this very frame, so it is recorded again.
+        dropTextures();
+        recorder.record(draw, list, letterbox);
     }
 
     private void submit(DrawList frame)
