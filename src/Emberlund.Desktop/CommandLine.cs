@@ -13,7 +13,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException refusal)
+        catch (Exception refusal) when (refusal is StartupException || refusal.isFileTrouble())
         {
             return refuse(refusal.Message);
         }

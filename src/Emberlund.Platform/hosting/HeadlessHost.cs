@@ -102,6 +102,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     public void crash()
     {
         running?.work.settle(patience);
+        if (!isRunning) openStore?.commit();
         running = null;
         openStore?.Dispose();
         openStore = null;
@@ -109,7 +110,6 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
 
     public void Dispose()
     {
-        if (!isRunning) openStore?.commit();
         crash();
         GC.SuppressFinalize(this);
     }

@@ -17,8 +17,9 @@ internal static class DriveCommand
             var lines = read(parsed.GetRequiredValue(script));
             using var temporary = options.dataFolder == null ? new TemporaryFolder() : null;
             using var host = new GameHost(options with { dataFolder = options.dataFolder ?? temporary!.path }, parsed.GetValue(seed));
-            using var shown = parsed.GetValue(window) ? new GameWindow(host.memoryLog, mayBeUnseen: true) : null;
-            return new ScriptPlayer(host, shown, Console.Out).play(lines, Console.Error) ? 0 : 1;
+            var drawingFaults = new FaultLog();
+            using var shown = parsed.GetValue(window) ? new GameWindow(drawingFaults, mayBeUnseen: true) : null;
+            return new ScriptPlayer(host, shown, Console.Out).play(lines, Console.Error) ? drawingFaults.status : 1;
         });
         return command;
     }

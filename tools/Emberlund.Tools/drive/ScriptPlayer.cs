@@ -62,7 +62,7 @@ public sealed class ScriptPlayer
             case ("wait", [var seconds]): host.wait(number(seconds)); break;
             case ("until", [.. var path, var seconds]) when path.Length > 0: host.until(string.Join(' ', path), number(seconds)); break;
             case ("skip", [var seconds]): host.skip(number(seconds)); break;
-            case ("text", [_, ..]): output.WriteLine(host.text(rest.Trim()).Replace("\n", "\\n")); break;
+            case ("text", [_, ..]): output.WriteLine(host.text(rest.Trim()).ReplaceLineEndings("\\n")); break;
             case ("shown", [_, ..]): output.WriteLine(host.shown(rest.Trim()) ? "true" : "false"); break;
             case ("shot", [_, ..]): shoot(rest.Trim()); break;
             default: throw new FormatException($"'{$"{step} {rest}".Trim()}' is no step.");
@@ -75,7 +75,6 @@ public sealed class ScriptPlayer
     {
         if (host.isRunning) throw new InvalidOperationException("put works only while the game is not running.");
         host.preferences.setText(entry.key, entry.text);
-        host.preferences.commit();
     }
 
     private void shoot(string path) =>

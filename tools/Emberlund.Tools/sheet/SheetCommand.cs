@@ -15,11 +15,12 @@ internal static class SheetCommand
         return command;
     }
 
-    private static void write(string folder, string filter)
+    private static int write(string folder, string filter)
     {
         using var host = new HeadlessHost(GameContent.fillCatalogue);
         host.launch();
-        using var window = new GameWindow(host.memoryLog, mayBeUnseen: true, width: 2400, height: 1080);
+        var drawingFaults = new FaultLog();
+        using var window = new GameWindow(drawingFaults, mayBeUnseen: true, width: 2400, height: 1080);
         var sheets = new ContactSheets(window, host.runtime, Directory.CreateDirectory(folder).FullName);
         bool isWanted(string name) => name.Contains(filter, StringComparison.OrdinalIgnoreCase);
 
@@ -35,6 +36,7 @@ internal static class SheetCommand
 
         foreach (var name in AssetFiles.names("sound", ".sound").Where(isWanted))
             WaveFile.write(Path.Combine(folder, name + ".wav"), SoundDevice.synthesise(new SoundClip(name)));
+        return drawingFaults.status;
     }
 
     private static string lastStep(string path) => path.Split('/')[^1];
