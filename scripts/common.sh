@@ -26,11 +26,14 @@ build_and_run() {
   shift
   local folder=$project/bin/Release/net10.0
   local stamp=$folder/.built
+  # Two builds at once would trip over each other's files, so the second waits and then finds the work done.
+  exec 9<"$root/Emberlund.slnx"
+  if command -v flock >/dev/null; then flock 9 || true; fi
   if [[ ! -e $stamp || -n $(find "$root"/{src,tools,assets} "$root"/*.props \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]; then
     mkdir -p "$folder"
     touch "$stamp.next"
-    output=$(dotnet build "$project" -c Release -v quiet </dev/null 2>&1) || { echo "$output" >&2; exit 2; }
+    output=$(dotnet build "$project" -c Release -v quiet </dev/null 2>&1 9<&-) || { echo "$output" >&2; exit 2; }
     mv "$stamp.next" "$stamp"
   fi
-  exec dotnet "$folder/$(basename "$project").dll" "$@"
+  exec dotnet "$folder/$(basename "$project").dll" "$@" 9<&-
 }
