@@ -46,6 +46,20 @@ public class SpellDataTests
     }
 
     [Fact]
+    public void learnedTraitsAddTheirStepsAfterThePromotion()
+    {
+        using var game = Games.late();
+        foreach (var node in CharacteristicNodeManager.instance.characteristicDataDic.Values) node.isUnLock = true;
+        var spells = SpellManager.instance.spellDataDic;
+
+        Assert.Equal(505, spells[SpellType.Meteor].getUpPercent());
+        Assert.Equal(170, spells[SpellType.FireSword].getUpPercent());
+        Assert.Equal(7, spells[SpellType.SmallFireBall].getPiercerCnt());
+        Assert.Equal(23, spells[SpellType.NumbnessElixir].getCoolSecond(isRaider: true));
+        Assert.Contains("less than 4%", spells[SpellType.HammerOfJudgement].getExplanation());
+    }
+
+    [Fact]
     public void aShortenedCooldownStopsAtZero()
     {
         using var host = start();

@@ -32,6 +32,7 @@ internal static class LootEffects
 
     private static void makeThrowable(SceneObject loot, float size, float gravityScale)
     {
+        loot.layer = Floors.lootLayer;
         loot.add<SpriteRenderer>(renderer =>
             (renderer.sprite, renderer.sortingLayer, renderer.sortingOrder) =
                 (EffectPiece.art("coin"), SortingLayer.Effects, lootOrder));

@@ -5,14 +5,17 @@ namespace Emberlund.Game;
 /// <summary>The seven lanes of the road, back to front, and the physics layers that stand on each.</summary>
 public static class Floors
 {
+    /// <summary>The physics layer of coins and dropped items.</summary>
+    public const int lootLayer = 22;
+
     private const float firstTop = -4.05f;
     private const float laneGap = 0.08f;
 
     /// <summary>The party is put this far above its floor's object, and so exactly on its top.</summary>
     private const float thickness = 1.2f;
 
-    // Raiders have layers 8 to 12, monsters 16 to 21, summons 7, coins and drops 22.
-    private static readonly int[][] layersByFloor = [[8, 16], [9, 17], [10, 18], [11, 19], [12, 20], [7, 21], [22]];
+    // Raiders have layers 8 to 12, monsters 16 to 21, summons 7.
+    private static readonly int[][] layersByFloor = [[8, 16], [9, 17], [10, 18], [11, 19], [12, 20], [7, 21], [lootLayer]];
 
     public static void build()
     {
