@@ -31,6 +31,5 @@ public static class RaidUpgradePanel
         button(name, Skin.buttonGold).sized(offerWidth, height).hidden().with(
             text("Text", "+10", 68).filling(16, 18, 16, 84),
             shadedStrip("PriceStrip").filling(14, 108, 14, 26),
-            icon("Coin", "gold", 40).at(Anchor.bottomLeft, 20, 34),
-            text("TextGold", "", 36).filling(62, 108, 22, 26).aligned(Anchor.right));
+            text("TextGold", "", 40).filling(22, 108, 22, 26));
 }

@@ -6,19 +6,9 @@ public sealed class MainScreenHost : GameHost
     public const string confirm = "GroupYesNoPopup/Buttons/ButtonContinue";
     public const string cancel = "GroupYesNoPopup/Buttons/ButtonEnd";
 
-    public MainScreenHost(long stage = 1, long gold = 0, long rubies = 0, LaunchOptions? options = null) : base(options)
+    public MainScreenHost(long stage = 1, long gold = 0, long rubies = 0)
     {
-        preferences.setText("CommonData", RecordJson.write(new CommonData
-        {
-            addRaidDamageLevel = 1,
-            addRaidHpeLevel = 1,
-            currentStage = stage,
-            maxRaiderCount = 4,
-            currentMoney = gold,
-            currentRuby = rubies,
-            bagItemTotalCount = 60,
-            caveLevel = 1,
-        }));
+        SampleSaves.putProgress(preferences, stage, gold, rubies);
         start();
     }
 
