@@ -1,4 +1,5 @@
 using static Emberlund.Game.Kit;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 using static Emberlund.Platform.Ui;
 
 namespace Emberlund.Game;
@@ -16,8 +17,11 @@ public static class LoadingScreen
             divider(1200).at(Anchor.top, 0, -630),
             text("TextLoading", say("Loading...", "불러오는 중..."), 48).at(Anchor.bottom, 0, 40).sized(600, 70),
             note("TextVersion").at(Anchor.bottomRight, -32, 16).sized(600, 48).aligned(Anchor.right)),
-        Dialogs.exitNotice(
-            "GroupCheckNetworkPopup", "offline", LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.네트워크_연결을_확인하세요)),
-        Dialogs.exitNotice("GroupCheckUpdatePopup", "info", say("Please update to the latest version", "최신 버전으로 업데이트가 필요합니다.")),
+        notice("GroupCheckNetworkPopup", "offline", LanguageManager.instance.getStrBy(네트워크_연결을_확인하세요)),
+        notice("GroupCheckUpdatePopup", "info", say("Please update to the latest version", "최신 버전으로 업데이트가 필요합니다.")),
     ];
+
+    // Below the middle, clear of the title.
+    private static SceneObject notice(string name, string artName, string message) =>
+        Dialogs.exitNotice(name, artName, message).at(new Vector2(0.5f, 0.2f));
 }
