@@ -61,7 +61,8 @@ public static class MainScreen
         group("GroupStageInfo").at(Anchor.top, 0, -topMargin + 8).sized(480, 196).with(heading("TextStage", "", 80).filling());
 
     private static SceneObject rankInfo() =>
-        group("GroupRankInfo").at(Anchor.topLeft, 1080, -topMargin).sized(270, counterHeight).with(text("TextRank", "", 48).filling(0, 14, 0, 14));
+        group("GroupRankInfo").at(Anchor.topLeft, 1080, -topMargin).sized(270, counterHeight)
+            .with(text("TextRank", "", 48).filling(0, 14, 0, 14));
 
     private static SceneObject startButton() =>
         group("GroupStart").at(Anchor.top, 0, -236).sized(540, 184).with(

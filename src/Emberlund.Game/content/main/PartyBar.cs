@@ -20,18 +20,20 @@ public static class PartyBar
     public static IEnumerable<SceneObject> build() => [.. Enumerable.Range(1, parties).Select(party), tutorialArrow()];
 
     private static SceneObject party(int partyNo) =>
-        group($"GroupRaiderButtons{partyNo}").at(Anchor.topRight, -margin, -margin - (partyNo - 1) * rowHeight).sized(rowWidth, rowHeight)
-            .with(group("GroupButton").filling().with(Enumerable.Range(0, seats).Select(seat)));
+        group($"GroupRaiderButtons{partyNo}").at(Anchor.topRight, -margin, -margin - (partyNo - 1) * rowHeight)
+            .sized(rowWidth, rowHeight).with(group("GroupButton").filling().with(Enumerable.Range(0, seats).Select(seat)));
 
     private static SceneObject seat(int position) =>
-        button($"Slot{position + 1}", Skin.slotParty).sized(slotSize, slotSize).at(Anchor.topLeft, position * (slotSize + slotGap)).with(
-            icon("ImageEmpty", "empty-seat", 72),
-            image("ImageIcon").filling(10),
-            cooldownBar("CastBar1", 0),
-            cooldownBar("CastBar2", 1)).carrying<PartySlot>();
+        button($"Slot{position + 1}", Skin.slotParty).sized(slotSize, slotSize)
+            .at(Anchor.topLeft, position * (slotSize + slotGap)).with(
+                icon("ImageEmpty", "empty-seat", 72),
+                image("ImageIcon").filling(10),
+                cooldownBar("CastBar1", 0),
+                cooldownBar("CastBar2", 1)).carrying<PartySlot>();
 
     private static SceneObject cooldownBar(string name, int line) =>
-        bar(name, Skin.fillYellow, slotSize, barHeight, "Fill Area/Fill").at(Anchor.top, 0, -slotSize - line * (barHeight - 4)).hidden();
+        bar(name, Skin.fillYellow, slotSize, barHeight, "Fill Area/Fill")
+            .at(Anchor.top, 0, -slotSize - line * (barHeight - 4)).hidden();
 
     private static SceneObject tutorialArrow() =>
         group("TutorialArrow").at(Anchor.topRight, -margin - rowWidth + slotSize, -margin - slotSize).sized(slotSize, 180)

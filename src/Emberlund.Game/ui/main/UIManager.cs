@@ -1,6 +1,6 @@
 namespace Emberlund.Game;
 
-/// <summary>The main screen, and the dialogs that every other screen uses. It owns no game data and redraws from those who do.</summary>
+/// <summary>The main screen, and the dialogs that every other screen uses. It owns no game data.</summary>
 public sealed partial class UIManager : AbstractUIManager
 {
     public SceneObject? doNotTouchPanelForGroupRaiderEquipment;

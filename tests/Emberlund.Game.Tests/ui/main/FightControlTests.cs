@@ -4,7 +4,8 @@ namespace Emberlund.Game.Tests;
 
 public sealed class FightControlTests
 {
-    private static readonly string[] betweenFights = ["GroupStart", "GroupUpgrade", "ButtonSetting", menu("ButtonShop"), menu("ButtonBag")];
+    private static readonly string[] betweenFights =
+        ["GroupStart", "GroupUpgrade", "ButtonSetting", menu("ButtonShop"), menu("ButtonBag")];
     private static readonly string[] inFights = ["GroupNextWave", "GroupPlayButton", "GroupPauseButton"];
 
     [Fact]
@@ -49,11 +50,12 @@ public sealed class FightControlTests
         game.giveUp();
         assertShown(betweenFights, [.. inFights, menu("ButtonRanking")]);
 
-        foreach (var (place, wayBack) in new[] { ("ButtonMap", "ButtonCloseForMap"), ("ButtonCharacteristic", "ButtonCloseForCharacteristic") })
+        foreach (var place in new[] { "Map", "Characteristic" })
         {
-            game.tap(menu(place));
+            var wayBack = "ButtonCloseFor" + place;
+            game.tap(menu("Button" + place));
             assertShown([wayBack], [.. betweenFights, "GroupStageInfo", slot(0)]);
-            Assert.Equal(place == "ButtonMap", game.shown("GroupMoney"));
+            Assert.Equal(place == "Map", game.shown("GroupMoney"));
             game.tap(wayBack);
             assertShown([.. betweenFights, "GroupMoney", "GroupStageInfo", slot(0)], [wayBack]);
         }
@@ -76,7 +78,7 @@ public sealed class FightControlTests
     {
         using var game = new MainScreenHost();
         foreach (var member in RaiderManager.instance.attendanceRaiders.ToList())
-            RaiderManager.instance.AddWaitingRaider(RaiderManager.instance.getAttendanceOrWaitingRaiderBy(member.get<Raider>().raiderType)!);
+            RaiderManager.instance.AddWaitingRaider(Games.raider(member.get<Raider>().raiderType));
 
         game.tap("StartBtn");
 

@@ -21,7 +21,8 @@ public sealed class RaidUpgradeTests
         Assert.Equal(raider.getMaxHp(false), raider.currentHp);
         game.crash();
         game.start();
-        Assert.Equal(("12", "2,300", "32,000"), (game.text(button + "/Icon/TextLevel"), game.text(button + "/TextGold"), game.counters.gold));
+        Assert.Equal(("12", "2,300"), (game.text(button + "/Icon/TextLevel"), game.text(button + "/TextGold")));
+        Assert.Equal("32,000", game.counters.gold);
     }
 
     [Fact]
@@ -42,6 +43,7 @@ public sealed class RaidUpgradeTests
     {
         using var game = new MainScreenHost(gold: 99);
         game.tap("ButtonPowerUpgrade");
-        Assert.Equal(("Gold is not enough", "99", "1"), (game.toast, game.counters.gold, game.text("ButtonPowerUpgrade/Icon/TextLevel")));
+        Assert.Equal(("Gold is not enough", "99"), (game.toast, game.counters.gold));
+        Assert.Equal("1", game.text("ButtonPowerUpgrade/Icon/TextLevel"));
     }
 }
