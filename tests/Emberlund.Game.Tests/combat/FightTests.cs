@@ -154,6 +154,17 @@ public sealed class FightTests
         Assert.False(knight.parentTransform.isAlive || knight.hpBar.exists());
     }
 
+    [Fact]
+    public void arrowsPassTheFallenToReachTheLastRaider()
+    {
+        using var arena = new Arena(0, MAGE_1, MAGE_2, HEALER_1);
+        arena.beginEmptyFight();
+        foreach (var mage in arena.party[..2]) mage.death();
+        MonsterManager.instance.monstersTemplateDic[MonsterData.MonsterType.Monster11].clone(new Vector2(-12, -4))
+            .child("UnitRoot").add<CommonRigArcherMonster>().initArcher(MonsterData.MonsterType.Monster11, 1, fightPositionX: -12);
+        arena.until(() => !StageManager.instance.isOnFightStage, 200);
+    }
+
     [Theory]
     [InlineData(false, 3 * 250, 2 * 250)]
     [InlineData(true, 3 * 550, 0)]
