@@ -29,8 +29,6 @@ internal sealed class Arena : GameHost
     public Raider[] party { get; }
     public Raider hero => party[0];
 
-    public static IEnumerable<Character> monsters => MonsterManager.instance.createdMonsterListOnStage.Select(unit => unit.get<Character>());
-
     /// <summary>Starts a fight without portals or towers, and waits for the party to reach its posts.</summary>
     public void beginEmptyFight()
     {
@@ -75,7 +73,8 @@ internal sealed class Arena : GameHost
 
     public static Character addMonster(float x, float hp, float damage, MonsterData.MonsterType type = MonsterData.MonsterType.Monster1)
     {
-        var monster = MonsterManager.instance.monstersTemplateDic[type].clone(new Vector2(x, -4)).child("UnitRoot").add<CommonRigMeleeMonster>();
+        var unit = MonsterManager.instance.monstersTemplateDic[type].clone(new Vector2(x, -4));
+        var monster = unit.child("UnitRoot").add<CommonRigMeleeMonster>();
         monster.init(type, 1, 1, 0, 0);
         (monster.characterHp, monster.currentHp, monster.characterDamage) = (hp, hp, damage);
         return monster;

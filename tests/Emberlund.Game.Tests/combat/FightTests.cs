@@ -127,7 +127,8 @@ public sealed class FightTests
     public void aPrayerThatKillsTheLastMonsterEndsItsHit()
     {
         using var arena = new Arena(0, TANKER_1, HEALER_3);
-        CharacteristicNodeManager.instance.characteristicDataDic[CharacteristicData.CharacteristicNodeType.HealerEarnestPrayerRateUpNode1].isUnLock = true;
+        var reflection = CharacteristicData.CharacteristicNodeType.HealerEarnestPrayerRateUpNode1;
+        CharacteristicNodeManager.instance.characteristicDataDic[reflection].isUnLock = true;
         arena.beginEmptyFight();
         arena.holdFire();
         arena.hero.currentHp = 100;
@@ -160,9 +161,10 @@ public sealed class FightTests
         using var arena = new Arena(0, MAGE_1, MAGE_2, HEALER_1);
         arena.beginEmptyFight();
         foreach (var mage in arena.party[..2]) mage.death();
+        arena.party[2].currentHp = 1;
         MonsterManager.instance.monstersTemplateDic[MonsterData.MonsterType.Monster11].clone(new Vector2(-12, -4))
             .child("UnitRoot").add<CommonRigArcherMonster>().initArcher(MonsterData.MonsterType.Monster11, 1, fightPositionX: -12);
-        arena.until(() => !StageManager.instance.isOnFightStage, 200);
+        arena.until(() => !StageManager.instance.isOnFightStage, 5);
     }
 
     [Theory]
@@ -183,7 +185,8 @@ public sealed class FightTests
     private static List<string> stateOfFight() =>
     [
         .. Scene.roots.SelectMany(root => root.getAllBelow<Character>()).Select(unit =>
-            $"{unit.getPosition()} {unit.currentHp} {unit.attackTimer} {unit.castProgressSecond} {unit.animator?.time} {unit.bufBoxDic.Values.Sum()}"),
+            $"{unit.getPosition()} {unit.currentHp} {unit.attackTimer} {unit.castProgressSecond} "
+            + $"{unit.animator?.time} {unit.bufBoxDic.Values.Sum()}"),
         .. Scene.roots.Where(root => root.tryGet<Spell>() != null || root.tryGet<Projectile>() != null)
             .Select(root => $"{root.name} {root.position} {root.tryGet<Animator>()?.time}"),
         .. SpellManager.instance.spellCoolTimeDic.Select(cooldown => cooldown.ToString()),

@@ -4,7 +4,7 @@ using static Emberlund.Game.SpellData;
 
 namespace Emberlund.Game.Tests;
 
-/// <summary>Every owned spell, cast in the running game before and after its owner's promotion. Amounts are in percent of its damage.</summary>
+/// <summary>Every owned spell in the running game, before and after promotion. Amounts are in percent of the caster's damage.</summary>
 public sealed class SpellTests
 {
     private static readonly Dictionary<string, Func<Raider, float>> stats = new()
@@ -109,7 +109,7 @@ public sealed class SpellTests
     [InlineData(ARCHER_4, SpellType.Vendetta, "critical", 4, 8, "party")]
     [InlineData(MAGE_5, SpellType.FastCharge, "speed", 50, 50, "self")]
     [InlineData(HEALER_1, SpellType.Mercy, "speed", 20, 40, "self")]
-    public void aBuffRaisesItsStatForThoseItReaches(RaiderType owner, SpellType spell, string stat, int? plain, int promoted, string reach) =>
+    public void aBuffRaisesItsStatInItsReach(RaiderType owner, SpellType spell, string stat, int? plain, int promoted, string reach) =>
         beforeAndAfterPromotion([owner, TANKER_1, MAGE_1, MAGE_2, MAGE_3, TANKER_3], plain, promoted, (arena, amount) =>
         {
             var data = SpellManager.instance.spellDataDic[spell];
@@ -118,7 +118,8 @@ public sealed class SpellTests
 
             foreach (var raider in arena.party)
             {
-                var isReached = raider == arena.hero || (reach == "party" && raider.partyNo == 1) || (reach == "warriors" && raider.isTanker);
+                var isReached = raider == arena.hero || (reach == "party" && raider.partyNo == 1)
+                    || (reach == "warriors" && raider.isTanker);
                 Assert.Equal(isReached, raider.holds(spell));
                 // The shares are taken of a cached total, which may hold other buffs.
                 Assert.Equal(isReached ? amount : 0, stats[stat](raider) - before[raider], stat is "damage" or "hp" ? 0.9f : 0.001f);

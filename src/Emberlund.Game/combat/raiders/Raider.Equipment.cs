@@ -108,7 +108,8 @@ public sealed partial class Raider
 
     private static Item newItem(ItemType type, int enforceLevel = 0) => new(type, null, 1, enforceLevel);
 
-    private static Item? restore(ItemData? copy) => copy is { itemType: not ItemType.NONE } ? newItem(copy.itemType, copy.enforceLevel) : null;
+    private static Item? restore(ItemData? copy) =>
+        copy is { itemType: not ItemType.NONE } ? newItem(copy.itemType, copy.enforceLevel) : null;
 
     private static ItemData copyOf(Item item) => new(item.itemType, item.itemGrade, item.enforceLevel);
 

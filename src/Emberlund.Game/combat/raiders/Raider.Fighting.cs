@@ -100,7 +100,8 @@ public sealed partial class Raider
     {
         reselectTarget(UnitTag.monster);
         var shoots = isArcher;
-        if (isArcher && MonsterManager.instance.getRightmostMonster() is { } front && getPositionX() - front.x <= meleeAttackBoxSize.X * 0.5f)
+        var front = isArcher ? MonsterManager.instance.getRightmostMonster() : null;
+        if (front != null && getPositionX() - front.x <= meleeAttackBoxSize.X * 0.5f)
         {
             meleeAttackTarget = front;
             shoots = false;
