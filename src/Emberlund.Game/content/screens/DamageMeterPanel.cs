@@ -8,7 +8,7 @@ public static class DamageMeterPanel
 {
     private const int largestParty = 15;
     private const float tabWidth = 216;
-    private const float rowHeight = 68;
+    private const float rowHeight = 62;
 
     // The panel is placed 100 below its anchor.
     private static readonly Vector2 anchor = new Vector2(screenMargin, Screen.height - 416) / Screen.size;
@@ -18,14 +18,21 @@ public static class DamageMeterPanel
             tabRow("VerticalTagHolder", meterTab("ToggleDamage"), meterTab("ToggleHeal"), meterTab("ToggleReceiveDamage"))
                 .at(Anchor.topLeft, 40, -18).sized(3 * tabWidth + 16, 100),
             closeButton(size: 80).at(Anchor.topRight, -20, -22),
-            scrollList("ScrollView", Enumerable.Range(1, largestParty).Select(row)).filling(18, 112, 18, 18),
+            rows().filling(18, 112, 18, 18),
             note("TextEmpty", say("Nothing recorded yet", "아직 기록이 없습니다"), 38).filling(40, 112, 40, 18));
 
     private static SceneObject meterTab(string name) => tab(name, tabWidth, labelName: "Label");
 
+    private static SceneObject rows()
+    {
+        var list = scrollList("ScrollView", Enumerable.Range(1, largestParty).Select(row));
+        list.get<Layout>("Viewport/Contents").spacing = 0;
+        return list;
+    }
+
     private static SceneObject row(int number) =>
         group($"Row{number}").alongTop(rowHeight, sideMargin: 20).hidden().with(
-            image("Icon").sized(rowHeight + 8, rowHeight + 8).at(Anchor.left),
-            bar("Bar", Skin.fillRed, 0).filling(rowHeight + 20, 6, 0, 6),
-            text("Text", "", 36).filling(rowHeight + 40, 6, 20, 6).aligned(Anchor.right));
+            image("Icon").sized(rowHeight, rowHeight).at(Anchor.left),
+            bar("Bar", Skin.fillRed, 0).filling(rowHeight + 12, 5, 8, 5),
+            text("Text", "", 36).filling(rowHeight + 32, 5, 28, 5).aligned(Anchor.right));
 }

@@ -1,4 +1,5 @@
 using static Emberlund.Game.Kit;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 using static Emberlund.Platform.Ui;
 
 namespace Emberlund.Game;
@@ -44,7 +45,7 @@ public static class ShopWindow
             text("TextName", "", 44).alongTop(60, 356, 20),
             button("Button", Skin.buttonGold).alongBottom(Theme.buttonHeight, 26, 26).with(
                 icon("Image", "gold", 64).at(Anchor.left, 30, 6),
-                text("Text", "", 44).onFace()));
+                text("Text", "", 44).filling(20, 16, 20, 24)));
 
     private static SceneObject offer(string name, string artName) =>
         listRow(name, offerHeight).with(
@@ -53,6 +54,5 @@ public static class ShopWindow
             heading("TextName", "", 84).at(Anchor.left, 380).sized(700, 110).aligned(Anchor.left),
             bar("Bar", Skin.fillBlue, 640, 52).captioned().at(Anchor.bottomLeft, 380, 44).hidden(),
             text("TextCount", "", 44).at(Anchor.right, -530).sized(300, 130),
-            pictureButton("Button", Skin.buttonGold, "offer", LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.받기), 440, 140)
-                .at(Anchor.right, -60));
+            pictureButton("Button", Skin.buttonGold, "offer", LanguageManager.instance.getStrBy(받기), 440, 140).at(Anchor.right, -60));
 }

@@ -30,7 +30,8 @@ public static class TowerWindow
 
     private static SceneObject stand() =>
         inset("Stand").at(Anchor.bottomLeft, Theme.margin, Theme.margin).sized(standWidth, 796).with(
-            group("Portraits").at(Anchor.bottom, 0, 120).sized(0, 0).with(TowerContent.towers.Select(tower => portrait(tower.art, tower.light))));
+            group("Portraits").at(Anchor.bottom, 0, 120).sized(0, 0)
+                .with(TowerContent.towers.Select(tower => portrait(tower.art, tower.light))));
 
     /// <summary>A tower as it stands in the forest, with its feet at the middle of its parent.</summary>
     private static SceneObject portrait(string artName, string light)

@@ -6,14 +6,14 @@ namespace Emberlund.Game;
 /// <summary>The offer before a fight: fighting on at the left, repeating at the right, and the countdown below.</summary>
 public static class WaveSkipWindow
 {
-    private const float continueX = -530;
-    private const float replayX = 340;
+    private const float continueX = -538;
+    private const float replayX = 360;
     private const float replayPitch = 320;
 
     public static SceneObject build() =>
         window("GroupWaveSkip", 1860, 1000).titled(say("Before the battle", "전투 준비"), artName: "battle").closable()
-            .with(choice("TextTitleContinueFight", "ButtonFightContinueExplanation", "next-wave", continueX, 700))
-            .with(choice("TextTitleReplay", "ButtonReplayExplanation", "repeat", replayX, 1040))
+            .with(choice("TextTitleContinueFight", "ButtonFightContinueExplanation", "next-wave", continueX, 696))
+            .with(choice("TextTitleReplay", "ButtonReplayExplanation", "repeat", replayX, 1052))
             .with(
                 rubyButton("ButtonFightContinue", Skin.buttonGreen, continueX, 440),
                 rubyButton("ButtonReplay1", Skin.buttonBlue, replayX - replayPitch, 300),

@@ -78,6 +78,7 @@ public sealed partial class TowerUIManager
         var isRunning = record.levelUpEndSecond != 0;
         levelUp.isActive = !isRunning;
         timeCut.isActive = groupTowerUpgrade.child("Bar").isActive = isRunning;
+        if (isRunning) levelUpBar.showRunning(record.levelUpStartSecond, record.levelUpEndSecond, Device.unixSeconds);
 
         setText(levelUp, "Text", record.level == 0 ? 활성화 : 레벨_업);
         setText(levelUp, "Ruby/Text", withCommas(record.getLevelUpRuby()));
