@@ -2,7 +2,7 @@ namespace Emberlund.Game;
 
 public sealed partial class NewUserGiftUIManager
 {
-    /// <summary>When the offer runs, when each gift falls due and which are claimed. Times are Unix seconds, 0 before the start.</summary>
+    /// <summary>When the offer runs and each gift falls due, in Unix seconds, and which gifts are claimed.</summary>
     public sealed class NewUserGiftData
     {
         public long newUserGiftStartSecond;

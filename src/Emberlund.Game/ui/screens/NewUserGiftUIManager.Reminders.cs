@@ -29,7 +29,8 @@ public sealed partial class NewUserGiftUIManager
         for (var day = firstReminderDay; day <= lastReminderDay; day++)
         {
             var (hour, greeting) = day % 2 == 0 ? (morningHour, 공격대장님_좋은하루_되세요) : (eveningHour, 공격대장님이_필요해요);
-            notifier.sendNotification((long)(localNow.Date.AddDays(day).AddHours(hour) - localNow).TotalSeconds, title, textOf(greeting));
+            var delay = localNow.Date.AddDays(day).AddHours(hour) - localNow;
+            notifier.sendNotification((long)delay.TotalSeconds, title, textOf(greeting));
         }
     }
 }

@@ -68,7 +68,8 @@ public class GiftTests : ScreenTest
         var reminders = NotifyManager.instance.sceneObject.get<NotificationCenter>().scheduled;
         Assert.Equal(3 + 55, reminders.Count);
         Assert.StartsWith("세번째신규 유저", reminders[1].text);
-        DateTimeOffset[] expected = [begin.AddHours(23), new(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), new(2030, 1, 7, 10, 0, 0, TimeSpan.Zero)];
+        DateTimeOffset[] expected =
+            [begin.AddHours(23), new(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), new(2030, 1, 7, 10, 0, 0, TimeSpan.Zero)];
         Assert.All(expected.Zip([reminders[0], reminders[3], reminders[4]]), pair =>
             Assert.Equal(pair.First, pair.Second.fireTime, TimeSpan.FromSeconds(1)));
     }
