@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Emberlund.Desktop;
 
 /// <summary>
-/// One large texture for all small pictures and glyphs, so that a whole fight is a handful of draw calls. Nothing is freed singly:
+/// Large textures for all small pictures and glyphs, so that a whole fight is a handful of draw calls. Nothing is freed singly:
 /// once it is full the renderer starts it afresh, and whatever is still in use is drawn into it again.
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
@@ -12,12 +12,17 @@ internal sealed unsafe class Atlas : IDisposable
     private const int side = 4096;
     private const int shelfStep = 8;
 
-    private readonly Texture texture;
-    private readonly List<(int y, int height, int used)> shelves = [];
+    /// <summary>One page serves an ordinary window; a late fight on a 4K display needs more.</summary>
+    private const int mostPages = 3;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly List<Texture> pages = [];
+    private readonly List<Shelf> shelves = [];
+    private int top = side;
 
     public Atlas(SDL_Renderer* renderer)
     {
-        texture = new Texture(renderer, side, side);
+        this.renderer = renderer;
         using var plain = Rasteriser.blank(4, 4);
         plain.Erase(SKColors.White);
         white = tryAdd(plain)!.Value;
@@ -28,23 +33,37 @@ internal sealed unsafe class Atlas : IDisposable
 
     public TexturePatch? tryAdd(SKBitmap bitmap)
     {
-        var height = (bitmap.Height + shelfStep - 1) / shelfStep * shelfStep;
-        var index = shelves.FindIndex(shelf => shelf.height >= height && shelf.height <= height * 5 / 4 && shelf.used + bitmap.Width <= side);
-        if (index < 0)
+        if (shelfFor(bitmap.Width, (bitmap.Height + shelfStep - 1) / shelfStep * shelfStep) is not { } shelf)
         {
-            var top = shelves.Count == 0 ? 0 : shelves[^1].y + shelves[^1].height;
-            if (top + height > side)
-            {
-                isFull = true;
-                return null;
-            }
-            index = shelves.Count;
-            shelves.Add((top, height, 0));
+            isFull = true;
+            return null;
         }
-        var (y, shelfHeight, x) = shelves[index];
-        shelves[index] = (y, shelfHeight, x + bitmap.Width);
-        return texture.write(bitmap, x, y);
+        var patch = shelf.page.write(bitmap, shelf.used, shelf.y);
+        shelf.used += bitmap.Width;
+        return patch;
     }
 
-    public void Dispose() => texture.Dispose();
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private Shelf? shelfFor(int width, int height)
+    {
+        var lowest = shelves.Where(shelf => shelf.height >= height && shelf.used + width <= side).MinBy(shelf => shelf.height);
+        var isPageFull = top + height > side;
+        // A loose fit wastes room, but less than a further page does.
+        if (lowest != null && (isPageFull || lowest.height <= height * 5 / 4)) return lowest;
+        if (isPageFull)
+        {
+            if (pages.Count == mostPages) return null;
+            pages.Add(new Texture(renderer, side, side));
+            top = 0;
+        }
+        shelves.Add(new Shelf(pages[^1], top, height));
+        top += height;
+        return shelves[^1];
+    }
+
+    private sealed record Shelf(Texture page, int y, int height)
+    {
+        public int used { get; set; }
+    }
 }
