@@ -18,20 +18,16 @@ public sealed partial class CloudSaveManager : Component
 
     private static GameServicesBinder services => GameServicesBinder.inst;
 
-    /// <summary>
-    /// The live records are loaded and are the signed-in player's. After a change of player that is so only once their slot has been
-    /// restored or found empty, which is when their id is stored.
-    /// </summary>
-    private bool mayAutosave =>
-        !services.isGuest && !isLoading && GeneralManager.instance.isInitComplete
-        && (!services.isChangeUser || LocalDataManager.instance.getUserId() == services.userId);
+    /// <summary>A player's id is stored only once their slot has been restored or found empty; until then the records may be another's.</summary>
+    private static bool areRecordsThePlayers => LocalDataManager.instance.getUserId() == services.userId;
 
     public void startExecuteEvery() => startRoutine(executeEvery30Minutes());
 
     /// <summary>The autosave. It tells the player nothing, whatever becomes of it.</summary>
     public void saveCloudDefaultAllData()
     {
-        if (mayAutosave) saveCloudBy(autosaveSlot, AllDataInfos.ofRunningGame(Device.unixSeconds));
+        if (services.isGuest || isLoading || !areRecordsThePlayers) return;
+        saveCloudBy(autosaveSlot, AllDataInfos.ofRunningGame(Device.unixSeconds));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
@@ -68,6 +64,16 @@ public sealed partial class CloudSaveManager : Component
     public string getAndroidIdUserId() => Device.id + services.userId;
 
     protected override void onCreate() => instance = this;
+
+    // An iPhone restores nothing at the start, so it may take over only a slot that holds nothing to lose.
+    protected override void onFirstFrame()
+    {
+        if (Device.platform != DevicePlatform.IPhone || services.isGuest || areRecordsThePlayers) return;
+        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        {
+            if (isRead && text == "") LocalDataManager.instance.setUserId(services.userId);
+        });
+    }
 
     private IEnumerator<Wait> executeEvery30Minutes()
     {

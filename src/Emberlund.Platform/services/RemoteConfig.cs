@@ -56,7 +56,7 @@ public sealed class RemoteConfig
     {
         if (source == null) return new Download([]);
         if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            return parse(await File.ReadAllTextAsync(address is { IsFile: true } && source.StartsWith("file:") ? address.LocalPath : source, token));
+            return parse(await File.ReadAllTextAsync(source, token));
 
         using var response = await WebRequest.clientFor(address).GetAsync(address, token);
         if (response.StatusCode == HttpStatusCode.TooManyRequests) return new Download(null, response.Headers.RetryAfter?.Delta ?? default);

@@ -6,6 +6,7 @@ internal static class BenchCommand
 {
     private static readonly Dictionary<string, Action<BenchRun>> benches = new()
     {
+        ["server"] = ServerBench.measure,
     };
 
     public static Command create()

@@ -9,6 +9,7 @@ public static class SettingsScreen
 {
     private const float width = 1500;
     private const float rowHeight = 140;
+    private const float explanationHeight = 120;
     private const float footerHeight = 236;
     private const float captionLeft = 152;
 
@@ -53,7 +54,7 @@ public static class SettingsScreen
                 settingRow("ToggleBackGroundSound", "music", say("Music", "배경음")).withSwitch(),
                 settingRow("ToggleEffectSound", "sound").withSwitch(),
                 consentRow(),
-                settingRow("SaveCloud", "cloud", captionRight: 660).with(
+                settingRow("SaveCloud", "cloud", captionWidth: 560).with(
                     captionButton("ButtonSave", Skin.buttonGreen, width: 290, height: 108).at(Anchor.right, -338),
                     captionButton("ButtonLoad", Skin.buttonBlue, width: 290, height: 108).at(Anchor.right, -32))).inWindow(footer: footerHeight),
             icon("IconPlayer", "player", 84).at(Anchor.bottomLeft, 64, 166),
@@ -64,15 +65,19 @@ public static class SettingsScreen
         .with(versionLine("TextLatestVersion", say("Latest version", "최신 버전"), Theme.margin))
         .with(group("Version").at(Anchor.bottomRight, -Theme.margin, Theme.margin).sized(500, 96).with(button("ButtonOpenDebug", null).filling()));
 
-    private static SceneObject settingRow(string name, string artName, string caption = "", float captionRight = 230) =>
+    private static SceneObject settingRow(string name, string artName, string caption = "", float captionWidth = 990) =>
         listRow(name, rowHeight).with(
             icon("Icon", artName, 92).at(Anchor.left, 32),
-            text("Text", caption, 46).filling(captionLeft, 12, captionRight, 12).aligned(Anchor.left));
+            text("Text", caption, 46).at(Anchor.left, captionLeft).sized(captionWidth, 92).aligned(Anchor.left));
 
-    private static SceneObject consentRow() => listRow("ToggleAvailableDataSave", 280).withSwitch().with(
-        icon("Icon", "ranking", 92).at(Anchor.left, 32),
-        text("Text", "", 44).filling(captionLeft, 20, 220, 190).aligned(Anchor.left),
-        note("TextExplanation").filling(captionLeft, 90, 220, 20).aligned(Anchor.left));
+    private static SceneObject consentRow()
+    {
+        var row = settingRow("ToggleAvailableDataSave", "ranking").withSwitch();
+        // The parts of a plain row move up, and the small print takes the whole width below them.
+        foreach (var part in row.children) part.localPosition += new Vector2(0, explanationHeight / 2);
+        return row.sized(row.rect.extraSize.X, rowHeight + explanationHeight)
+            .with(note("TextExplanation").alongBottom(explanationHeight + 8, 18, 36).aligned(Anchor.left));
+    }
 
     private static SceneObject[] versionLine(string name, string caption, float y) =>
     [

@@ -4,9 +4,9 @@ using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace Emberlund.RankServer.Tests;
+namespace Emberlund.Tools;
 
-/// <summary>The real server in a process of its own, on a free local port.</summary>
+/// <summary>The real server in a process of its own, on a free local port. The tests use it too.</summary>
 internal sealed class ServerProcess : IDisposable
 {
     public const string key = "key-for-tests";
@@ -36,10 +36,13 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>All that the server printed; read it once the server has ended.</summary>
     public string output => printed.ToString();
 
+    /// <summary>Known once the server listens.</summary>
+    public Task<Uri> url => address.Task.WaitAsync(patience);
+
     public async Task<HttpResponseMessage> send(string request, string? body = null, string? apiKey = key, bool chunked = false)
     {
         string[] parts = request.Split(' ');
-        using var message = new HttpRequestMessage(new HttpMethod(parts[0]), new Uri(await address.Task.WaitAsync(patience), parts[1]));
+        using var message = new HttpRequestMessage(new HttpMethod(parts[0]), new Uri(await url, parts[1]));
         if (body != null) message.Content = new StringContent(body, Encoding.UTF8, "application/json");
         if (apiKey != null) message.Headers.Add("apiKey", apiKey);
         if (chunked) message.Headers.TransferEncodingChunked = true;

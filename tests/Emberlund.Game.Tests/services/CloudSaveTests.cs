@@ -1,0 +1,186 @@
+using System.Diagnostics;
+
+namespace Emberlund.Game.Tests;
+
+public sealed class CloudSaveTests : Phones
+{
+    private static long stage => StageManager.instance.currentStage;
+
+    [Fact]
+    public void progressFollowsItsPlayerToASecondDeviceAndNobodyElse()
+    {
+        var first = phone("Ann");
+        SampleSaves.putLate(first.preferences, 700);
+        first.start();
+        CommonDataManager.instance.addMoney(123);
+        var (id, saved) = (GameServicesBinder.inst.userId, CloudSaveManager.instance.getAllDataString());
+        first.quit();
+
+        var second = startedPhone("Ann");
+        Assert.Equal(saved, CloudSaveManager.instance.getAllDataString());
+        Assert.Equal(id, second.preferences.getText("userId"));
+        second.quit();
+
+        startedPhone("Bob");
+        Assert.Equal(1, stage);
+        Assert.NotEqual(id, GameServicesBinder.inst.userId);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("silent")]
+    [InlineData("offline")]
+    [InlineData("quit while waiting")]
+    public void aRestoreThatDidNotHappenNeverLetsThisDeviceOverwriteTheCloud(string trouble)
+    {
+        startedPhone("Ann", stage: 700).quit();
+        var (slot, snapshot) = (slotFile(), File.ReadAllText(slotFile()));
+        var game = startedPhone("Bob", stage: 20);
+        var bob = GameServicesBinder.inst.userId;
+        game.quit();
+
+        game.options = game.options with { player = "Ann", isOffline = trouble == "offline" };
+        if (trouble == "damaged") File.WriteAllText(slot, snapshot[..^200]);
+        else if (trouble != "offline") silence(game, slot);
+        if (trouble == "quit while waiting")
+        {
+            game.launch();
+            game.wait(5);
+            Assert.True(game.shown("LoadingPanel"));
+        }
+        else
+        {
+            game.start();
+            Assert.Equal(20, stage);
+        }
+        Assert.False(GameServicesBinder.inst.isGuest);
+        mend(slot, snapshot, wasSilent: trouble is "silent" or "quit while waiting");
+        game.quit();
+        Assert.Equal(bob, game.preferences.getText("userId"));
+        Assert.Equal(snapshot, File.ReadAllText(slot));
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal(700, stage);
+    }
+
+    [Fact]
+    public void anIPhoneSavesToAnEmptySlotButNotOverAnotherDevicesProgress()
+    {
+        foreach (var reached in new[] { 700, 3 })
+        {
+            var game = phone("Ann", reached, platform: DevicePlatform.IPhone);
+            game.start();
+            game.quit();
+            Assert.Equal(700, stageInCloud());
+        }
+    }
+
+    [Fact]
+    public void aBackupIsRestoredByItsKeyAndNothingIsSavedOverIt()
+    {
+        var game = startedPhone("dev", stage: 30);
+        game.tap("ButtonSetting");
+        game.tap(settingRows + "SaveCloud/ButtonSave");
+        game.tap("GroupYesNoPopup/Buttons/ButtonContinue");
+        game.until("GroupCloudSaveComplete", 1);
+        var key = game.text("GroupCloudSaveComplete/Text")[^5..];
+        game.tap("GroupCloudSaveComplete/ButtonOk");
+
+        CommonDataManager.instance.setCurrentStage(99);
+        load(game, key);
+        Assert.Equal("Restart the application", game.text("GroupCheckUpdatePopup/Text"));
+        CommonDataManager.instance.addRuby(5);
+        game.tap("GroupCheckUpdatePopup/ButtonExit");
+        Assert.False(game.isRunning);
+        Assert.False(File.Exists(slotFile()));
+
+        game.start();
+        Assert.Equal((30, 0), (stage, CommonDataManager.instance.getCurrentRuby()));
+    }
+
+    [Fact]
+    public void aWrongKeyADamagedBackupAndASilentSlotChangeNothing()
+    {
+        startedPhone("Ann", stage: 700).quit();
+        var (ann, annsSlot) = (GameServicesBinder.inst.userId, slotFile());
+        var game = startedPhone("dev", stage: 30);
+        game.tap("ButtonSetting");
+        var before = storedTexts(game);
+        Directory.CreateDirectory(Path.GetDirectoryName(slotFile())!);
+        File.WriteAllText(slotFile("TORN2"), File.ReadAllText(annsSlot).Replace("\"lastQuestResetDay\":0", "\"lastQuestResetDay\":\"x\""));
+
+        foreach (var key in new[] { "ZZZZZ", "", "..", $"../../{ann}/slots/defaultData", annsSlot })
+        {
+            CloudSaveManager.instance.loadCloudAllData(key);
+            expectWrongKey(seconds: 0.1);
+        }
+
+        load(game, "TORN2");
+        Assert.StartsWith("Exception. \n", game.text("DebugPanel/Text"));
+        game.tap("DebugPanel/ButtonClose");
+
+        silence(game, slotFile("MUTE2"));
+        load(game, "MUTE2");
+        Assert.Throws<InvalidOperationException>(() => game.tap("GroupSettings/ButtonClose"));
+        expectWrongKey(seconds: 10);
+        mend(slotFile("MUTE2"), File.ReadAllText(annsSlot), wasSilent: true);
+
+        game.tap("GroupSettings/ButtonClose");
+        Assert.False(CloudSaveManager.instance.isLoading);
+        Assert.Equal(before, storedTexts(game));
+
+        void expectWrongKey(double seconds)
+        {
+            game.until(toast, seconds);
+            Assert.Equal("잘못된 백업키입니다.", game.text(toast + "/Text"));
+            game.find(toast).isActive = false;
+        }
+    }
+
+    [Fact]
+    public void everyHalfHourTheGameIsSavedAndALateOneLearnsOfARequiredUpdate()
+    {
+        var game = startedPhone("Ann", stage: 1001);
+        configure(new { min_version = 114 });
+        game.framesPerSecond = 4;
+        game.wait(1795);
+        Assert.False(File.Exists(slotFile()));
+        game.until("GroupCheckUpdatePopup", 20);
+        Assert.Equal(1001, stageInCloud());
+    }
+
+    private static string[] storedTexts(GameHost game) => [.. game.preferences.keys.Order().Select(game.preferences.getText)];
+
+    private static void load(GameHost game, string key)
+    {
+        game.tap(settingRows + "SaveCloud/ButtonLoad");
+        game.tap("GroupCloudLoad/InputField");
+        game.type(key);
+        game.tap("GroupCloudLoad/ButtonLoad");
+        game.step();
+    }
+
+    /// <summary>Reading a named pipe hangs until somebody writes to it.</summary>
+    private static void silence(GameHost game, string slot)
+    {
+        game.patience = shortPatience;
+        File.Delete(slot);
+        using var maker = Process.Start("mkfifo", [slot]);
+        maker.WaitForExit();
+    }
+
+    /// <summary>Puts the snapshot back. A read that hung gets it too, as an answer that comes too late.</summary>
+    private static void mend(string slot, string snapshot, bool wasSilent)
+    {
+        if (wasSilent)
+        {
+            using var pipe = new StreamWriter(new FileStream(slot, FileMode.Open, FileAccess.Write, FileShare.ReadWrite));
+            pipe.Write(snapshot);
+        }
+        File.Delete(slot);
+        File.WriteAllText(slot, snapshot);
+    }
+
+    private long stageInCloud() => RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.currentStage;
+}
