@@ -93,8 +93,11 @@ public sealed partial class APIAgent
     private static WebRequest send(HttpMethod method, string path, string body = "") =>
         WebRequest.send(method, remote.apiHost + path, body, ("apiKey", remote.apiKey ?? ""));
 
-    private static string rankBody(long currentWave) => FormattableString.Invariant(
-        $"{{\"userId\": {RecordJson.write(player.userId)}, \"userName\": {RecordJson.write(player.userName)},  \"currentWave\": {currentWave}}}");
+    private static string rankBody(long currentWave)
+    {
+        var (id, name) = (RecordJson.write(player.userId), RecordJson.write(player.userName));
+        return FormattableString.Invariant($$"""{"userId": {{id}}, "userName": {{name}},  "currentWave": {{currentWave}}}""");
+    }
 
     private static void showRank(WebRequest request)
     {

@@ -18,7 +18,7 @@ public sealed partial class CloudSaveManager : Component
 
     private static GameServicesBinder services => GameServicesBinder.inst;
 
-    /// <summary>A player's id is stored only once their slot has been restored or found empty; until then the records may be another's.</summary>
+    /// <summary>An id is stored once its slot is restored or found empty; until then the records may be another player's.</summary>
     private static bool areRecordsThePlayers => LocalDataManager.instance.getUserId() == services.userId;
 
     public void startExecuteEvery() => startRoutine(executeEvery30Minutes());
@@ -38,7 +38,8 @@ public sealed partial class CloudSaveManager : Component
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) =>
         {
-            if (isRead && (string.IsNullOrEmpty(text) || restore(text, isBackup: false))) LocalDataManager.instance.setUserId(services.userId);
+            if (isRead && (string.IsNullOrEmpty(text) || restore(text, isBackup: false)))
+                LocalDataManager.instance.setUserId(services.userId);
             GeneralManager.instance.init();
         });
     }

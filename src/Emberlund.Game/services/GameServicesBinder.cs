@@ -1,6 +1,6 @@
 namespace Emberlund.Game;
 
-/// <summary>The game's one door to the game services. Every operation reports exactly once, as failed if it gets no answer in time.</summary>
+/// <summary>The game's one door to the game services. Every operation reports once, a late one as failed.</summary>
 public sealed class GameServicesBinder
 {
     private const int defaultRowCount = 25;
@@ -45,10 +45,12 @@ public sealed class GameServicesBinder
         services.reportScore(leaderboardId, score, onComplete);
 
     public void LoadAllLeaderboardArray(string leaderboardId, Action<LeaderboardScore[]>? onComplete) => LoadCustomLeaderboardArray(
-        leaderboardId, defaultRowCount, LeaderboardStart.TopScores, LeaderboardSpan.AllTime, (_, scores) => onComplete?.Invoke(scores ?? []));
+        leaderboardId, defaultRowCount, LeaderboardStart.TopScores, LeaderboardSpan.AllTime,
+        (_, scores) => onComplete?.Invoke(scores ?? []));
 
     public void LoadCustomLeaderboardArray(
-        string leaderboardId, int rowCount, LeaderboardStart start, LeaderboardSpan span, Action<bool, LeaderboardScore[]?>? onComplete) =>
+        string leaderboardId, int rowCount, LeaderboardStart start, LeaderboardSpan span,
+        Action<bool, LeaderboardScore[]?>? onComplete) =>
         services.loadScores(leaderboardId, rowCount, start, span, forward(onComplete));
 
     public void IncrementEvent(string eventId, uint steps) => services.incrementEvent(eventId, steps);
@@ -57,7 +59,8 @@ public sealed class GameServicesBinder
 
     public void LoadAllEvent(Action<bool, EventCount[]?>? onComplete) => services.loadEvents(forward(onComplete));
 
-    private static Action<Answer<T>> forward<T>(Action<bool, T?>? onComplete) => answer => onComplete?.Invoke(answer.isSuccess, answer.value);
+    private static Action<Answer<T>> forward<T>(Action<bool, T?>? onComplete) =>
+        answer => onComplete?.Invoke(answer.isSuccess, answer.value);
 
     public sealed record LocalUser(string id, string userName);
 }

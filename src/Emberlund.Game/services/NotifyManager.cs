@@ -3,7 +3,8 @@ namespace Emberlund.Game;
 /// <summary>Schedules the device's local notifications.</summary>
 public sealed class NotifyManager : Component
 {
-    private static readonly NotificationChannel channel = new("channel_id", "Default Channel", "Generic notifications", isImportant: true);
+    private static readonly NotificationChannel channel =
+        new("channel_id", "Default Channel", "Generic notifications", isImportant: true);
 
     private NotificationCenter center = null!;
 

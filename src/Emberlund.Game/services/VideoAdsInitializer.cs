@@ -22,7 +22,8 @@ public sealed class VideoAdsInitializer : Component, IVideoAdsInitializationList
         VideoAdsRewardedAdsManager.instance.LoadAd();
     }
 
-    public void OnInitializationFailed(VideoAdError error, string message) => Log.write($"Video ads initialization failed: {error} - {message}");
+    public void OnInitializationFailed(VideoAdError error, string message) =>
+        Log.write($"Video ads initialization failed: {error} - {message}");
 
     protected override void onCreate()
     {

@@ -17,7 +17,8 @@ internal sealed class BackgroundWork(Action<Action> post)
 
     /// <param name="line">Jobs that name the same line run one after another, in the order in which they were started.</param>
     /// <param name="outlastsQuit">Quitting waits for the job.</param>
-    public void start<T>(Func<CancellationToken, Task<T>> work, Action<Answer<T>>? answered, string? line = null, bool outlastsQuit = false)
+    public void start<T>(
+        Func<CancellationToken, Task<T>> work, Action<Answer<T>>? answered, string? line = null, bool outlastsQuit = false)
     {
         var cancellation = new CancellationTokenSource();
         var token = cancellation.Token;
@@ -40,7 +41,7 @@ internal sealed class BackgroundWork(Action<Action> post)
             answered?.Invoke(isInTime ? task.Result : new Answer<T>(default, $"No answer within {timeLimit.TotalSeconds} seconds."))));
     }
 
-    /// <summary>Posts the answers that are due. The time limit is counted in frames' real time, so that a manual clock can run it out.</summary>
+    /// <summary>Posts the answers that are due. Frames count the time limit, so that a manual clock can run it out.</summary>
     public void advance(float realSeconds)
     {
         for (var i = 0; i < jobs.Count; i++)

@@ -32,7 +32,8 @@ internal sealed partial class CloudFolder(string root)
             try
             {
                 // Never from the run's seed: two players with the same seed would share an id.
-                write(path, JsonSerializer.Serialize(new Account(RandomNumberGenerator.GetHexString(32, lowercase: true), name)), overwrite: false);
+                var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
+                write(path, JsonSerializer.Serialize(new Account(id, name)), overwrite: false);
             }
             catch (IOException) when (File.Exists(path))
             {
@@ -79,7 +80,8 @@ internal sealed partial class CloudFolder(string root)
     }
 
     /// <summary>Some names are typed by the player, and none may lead out of its folder.</summary>
-    private static string plain(string name) => plainName().IsMatch(name) ? name : throw new ArgumentException("The name is not allowed.");
+    private static string plain(string name) =>
+        plainName().IsMatch(name) ? name : throw new ArgumentException("The name is not allowed.");
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,64}\z")]
     private static partial Regex plainName();

@@ -18,7 +18,8 @@ public sealed partial class GameServices
     /// <summary>A desktop has no leaderboard screen, so the folder of that board, or of all, is opened in its place.</summary>
     public void showLeaderboard(string? boardId)
     {
-        if (folder != null) Device.openUrl(new Uri(Path.GetFullPath(boardId == null ? folder.boards : folder.board(boardId))).AbsoluteUri);
+        if (folder != null)
+            Device.openUrl(new Uri(Path.GetFullPath(boardId == null ? folder.boards : folder.board(boardId))).AbsoluteUri);
     }
 
     public void reportScore(string boardId, long value, Action<bool>? answered)
@@ -33,9 +34,11 @@ public sealed partial class GameServices
     }
 
     /// <summary>At most that many scores, the best first.</summary>
-    public void loadScores(string boardId, int rowCount, LeaderboardStart start, LeaderboardSpan span, Action<Answer<LeaderboardScore[]>> answered)
+    public void loadScores(
+        string boardId, int rowCount, LeaderboardStart start, LeaderboardSpan span, Action<Answer<LeaderboardScore[]>> answered)
     {
-        var since = span == LeaderboardSpan.AllTime ? DateTimeOffset.MinValue : Device.now.AddDays(span == LeaderboardSpan.Daily ? -1 : -7);
+        var since = span == LeaderboardSpan.AllTime ? DateTimeOffset.MinValue
+            : Device.now.AddDays(span == LeaderboardSpan.Daily ? -1 : -7);
         query("boards", (cloud, player) =>
         {
             var scores = CloudFolder.list(cloud.board(boardId)).Select(CloudFolder.readRecord<LeaderboardScore>)
@@ -55,7 +58,8 @@ public sealed partial class GameServices
         query("events", (cloud, player) => readEvent(cloud, cloud.eventCount(player, eventId)), answered);
 
     public void loadEvents(Action<Answer<EventCount[]>> answered) =>
-        query("events", (cloud, player) => CloudFolder.list(cloud.events(player)).Select(path => readEvent(cloud, path)).ToArray(), answered);
+        query("events", (cloud, player) => CloudFolder.list(cloud.events(player)).Select(path => readEvent(cloud, path)).ToArray(),
+            answered);
 
     private static EventCount readEvent(CloudFolder cloud, string path) =>
         new(Path.GetFileName(path), cloud.read(path) is { Length: > 0 } text ? long.Parse(text, CultureInfo.InvariantCulture) : 0);

@@ -41,11 +41,16 @@ public sealed partial class GameServices
         if (File.Exists(path)) File.Delete(path);
     }, answered);
 
-    private void change(string subject, Action<CloudFolder, Account> operation, Action<bool>? answered) => query(subject, (cloud, player) =>
+    private void change(string subject, Action<CloudFolder, Account> operation, Action<bool>? answered)
     {
-        operation(cloud, player);
-        return true;
-    }, answer => answered?.Invoke(answer.isSuccess), outlastsQuit: true);
+        query(subject, perform, answer => answered?.Invoke(answer.isSuccess), outlastsQuit: true);
+
+        bool perform(CloudFolder cloud, Account player)
+        {
+            operation(cloud, player);
+            return true;
+        }
+    }
 
     private void query<T>(string subject, Func<CloudFolder, Account, T> operation, Action<Answer<T>> answered, bool outlastsQuit = false)
     {

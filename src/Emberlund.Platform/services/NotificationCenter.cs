@@ -4,9 +4,10 @@ namespace Emberlund.Platform;
 
 public sealed record NotificationChannel(string id, string name, string description, bool isImportant);
 
-public sealed record Notification(string title, string text, DateTimeOffset fireTime, string channelId, string smallIcon, string largeIcon);
+public sealed record Notification(
+    string title, string text, DateTimeOffset fireTime, string channelId, string smallIcon, string largeIcon);
 
-/// <summary>A schedule of notifications that outlives the run. Those that fall due while the game runs go to the host's notifier.</summary>
+/// <summary>A schedule of notifications that outlives the run. The host shows those that fall due while it runs.</summary>
 public sealed class NotificationCenter : Component
 {
     private const string storeKey = "platform.notifications";
@@ -40,7 +41,8 @@ public sealed class NotificationCenter : Component
     {
         try
         {
-            if (Device.preferences.has(storeKey)) waiting = JsonSerializer.Deserialize<List<Notification>>(Device.preferences.getText(storeKey)) ?? [];
+            if (Device.preferences.has(storeKey))
+                waiting = JsonSerializer.Deserialize<List<Notification>>(Device.preferences.getText(storeKey)) ?? [];
         }
         catch (JsonException exception)
         {

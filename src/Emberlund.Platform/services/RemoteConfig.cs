@@ -59,7 +59,8 @@ public sealed class RemoteConfig
             return parse(await File.ReadAllTextAsync(source, token));
 
         using var response = await WebRequest.clientFor(address).GetAsync(address, token);
-        if (response.StatusCode == HttpStatusCode.TooManyRequests) return new Download(null, response.Headers.RetryAfter?.Delta ?? default);
+        if (response.StatusCode == HttpStatusCode.TooManyRequests)
+            return new Download(null, response.Headers.RetryAfter?.Delta ?? default);
         return parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(token));
     }
 

@@ -27,5 +27,6 @@ public sealed class Telemetry
     }
 
     private static ILog open(string fileName) =>
-        Device.options.dataFolder is { } folder ? new LogFile(Path.Combine(folder, fileName), Runtime.current.setup.clock) : new MemoryLog();
+        Device.options.dataFolder is { } folder ? new LogFile(Path.Combine(folder, fileName), Runtime.current.setup.clock)
+            : new MemoryLog();
 }

@@ -20,7 +20,7 @@ public interface IVideoAdListener
     void OnVideoAdShowFailure(string adUnitId, VideoAdError error, string message);
 }
 
-/// <summary>The fallback video service. It keeps its contract, with no video behind it: a loaded unit plays to its end at once.</summary>
+/// <summary>The fallback video service. There is no video behind it: a loaded unit plays to its end at once.</summary>
 public sealed class VideoAds
 {
     private readonly HashSet<string> loadedUnits = [];
@@ -57,7 +57,8 @@ public sealed class VideoAds
     {
         if (!loadedUnits.Remove(unitId))
         {
-            listener.OnVideoAdShowFailure(unitId, isInitialized ? VideoAdError.NotReady : VideoAdError.NotInitialized, "The unit is not loaded.");
+            listener.OnVideoAdShowFailure(
+                unitId, isInitialized ? VideoAdError.NotReady : VideoAdError.NotInitialized, "The unit is not loaded.");
             return;
         }
         listener.OnVideoAdShowStart(unitId);

@@ -35,7 +35,8 @@ public sealed class WebRequest
         async Task<string> exchange(CancellationToken token)
         {
             if (!isOnline) throw new HttpRequestException("The device is offline.");
-            using var message = new HttpRequestMessage(method, new Uri(url)) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) };
+            using var message = new HttpRequestMessage(method, new Uri(url));
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
             message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             foreach (var (name, value) in headers) message.Headers.Add(name, value);
             using var response = await clientFor(message.RequestUri!).SendAsync(message, token);

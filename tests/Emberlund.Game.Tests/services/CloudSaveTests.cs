@@ -108,7 +108,8 @@ public sealed class CloudSaveTests : Phones
         game.tap("ButtonSetting");
         var before = storedTexts(game);
         Directory.CreateDirectory(Path.GetDirectoryName(slotFile())!);
-        File.WriteAllText(slotFile("TORN2"), File.ReadAllText(annsSlot).Replace("\"lastQuestResetDay\":0", "\"lastQuestResetDay\":\"x\""));
+        File.WriteAllText(
+            slotFile("TORN2"), File.ReadAllText(annsSlot).Replace("\"lastQuestResetDay\":0", "\"lastQuestResetDay\":\"x\""));
 
         foreach (var key in new[] { "ZZZZZ", "", "..", $"../../{ann}/slots/defaultData", annsSlot })
         {

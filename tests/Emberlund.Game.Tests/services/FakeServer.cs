@@ -34,7 +34,8 @@ internal sealed class FakeServer : IDisposable
     {
         var request = context.Request;
         var body = await new StreamReader(request.Body).ReadToEndAsync();
-        requests.Enqueue($"{request.Method}|{request.Path}{request.QueryString}|{request.ContentType}|{request.Headers["apiKey"]}|{body}");
+        requests.Enqueue(
+            $"{request.Method}|{request.Path}{request.QueryString}|{request.ContentType}|{request.Headers["apiKey"]}|{body}");
         context.Response.StatusCode = status;
         await (answer == null ? Task.Delay(Timeout.Infinite, context.RequestAborted) : context.Response.WriteAsync(answer));
     }

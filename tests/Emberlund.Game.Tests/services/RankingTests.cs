@@ -131,7 +131,8 @@ public sealed class RankingTests : Phones
     {
         game.tap(boardButton);
         game.until("GroupRanking", 1);
-        string[] rows = [.. game.find(boardRows).children.Select(row => string.Join('|', row.getAllBelow<Label>().Select(label => label.text)))];
+        string[] rows = [.. game.find(boardRows).children
+            .Select(row => string.Join('|', row.getAllBelow<Label>().Select(label => label.text)))];
         game.tap("GroupRanking/ButtonClose");
         return rows;
     }
@@ -151,5 +152,6 @@ public sealed class RankingTests : Phones
         game.step();
     }
 
-    private void useServer(string host) => configure(new { host, api_key = ServerProcess.key, is_on_rank_server = true, is_on_check_log = true });
+    private void useServer(string host) =>
+        configure(new { host, api_key = ServerProcess.key, is_on_rank_server = true, is_on_check_log = true });
 }

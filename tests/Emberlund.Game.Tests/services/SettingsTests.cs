@@ -43,14 +43,16 @@ public sealed class SettingsTests : Phones, IAudioOutput
         var game = startedPhone(player, stage: 5);
         game.tap("ButtonSetting");
         Assert.Equal(caption, game.text("TextUserId"));
-        Assert.Equal((isSignedIn, isDeveloper), (game.shown(settingRows + "ToggleAvailableDataSave"), game.shown(settingRows + "SaveCloud")));
+        Assert.Equal(
+            (isSignedIn, isDeveloper), (game.shown(settingRows + "ToggleAvailableDataSave"), game.shown(settingRows + "SaveCloud")));
 
         for (var taps = 0; taps < 8; taps++)
         {
             Assert.False(game.shown("DebugPanel"));
             game.tap("ButtonOpenDebug");
         }
-        foreach (var button in new[] { "ButtonAddStage", "ButtonAddRuby", "Button2", "ButtonDataReset" }) game.tap("DebugPanel/" + button);
+        foreach (var button in new[] { "ButtonAddStage", "ButtonAddRuby", "Button2", "ButtonDataReset" })
+            game.tap("DebugPanel/" + button);
         game.tap("ButtonOpenDebug");
         Assert.False(game.shown("DebugPanel"));
         Assert.Equal(isDeveloper ? "saveCloudDefaultAllData\nSuccess delete\n" : "", game.text("DebugPanel/Text"));

@@ -15,7 +15,8 @@ internal sealed class ServerBench(int playerCount, int seed)
     private int errors;
 
     public static void measure(BenchRun run) =>
-        new ServerBench(run.isShort ? 2_000 : 100_000, run.seed).play(run, TimeSpan.FromSeconds(run.isShort ? 2 : 10)).GetAwaiter().GetResult();
+        new ServerBench(run.isShort ? 2_000 : 100_000, run.seed)
+            .play(run, TimeSpan.FromSeconds(run.isShort ? 2 : 10)).GetAwaiter().GetResult();
 
     private static string idOf(int player) => $"player-{player}";
 
@@ -46,7 +47,8 @@ internal sealed class ServerBench(int playerCount, int seed)
     private async Task enrol(ServerProcess server, int client)
     {
         var random = new Random(seed + client);
-        for (var player = client; player < playerCount; player += clientCount) await attempt(() => advance(server, player, random.Next(1, 50_000)));
+        for (var player = client; player < playerCount; player += clientCount)
+            await attempt(() => advance(server, player, random.Next(1, 50_000)));
     }
 
     /// <summary>Mostly won waves, some starts and a few looks at the board. Gives the milliseconds of each answered request.</summary>

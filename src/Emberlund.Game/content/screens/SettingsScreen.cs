@@ -45,8 +45,9 @@ public static class SettingsScreen
 
     private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
 
-    private static SceneObject autoCastSwitch() => image("GroupToggleAutoSpell", Skin.plate).at(Anchor.bottomRight, -32, 24).sized(400, 130)
-        .with(text("Text", "", Theme.smallText).filling(24, 12, 220, 12)).withSwitch(24).hidden();
+    private static SceneObject autoCastSwitch() =>
+        image("GroupToggleAutoSpell", Skin.plate).at(Anchor.bottomRight, -32, 24).sized(400, 130)
+            .with(text("Text", "", Theme.smallText).filling(24, 12, 220, 12)).withSwitch(24).hidden();
 
     private static SceneObject settings() => window("GroupSettings", width, 1200).titled(artName: "settings").closable().with(
             scrollList(
@@ -56,14 +57,17 @@ public static class SettingsScreen
                 consentRow(),
                 settingRow("SaveCloud", "cloud", captionWidth: 560).with(
                     captionButton("ButtonSave", Skin.buttonGreen, width: 290, height: 108).at(Anchor.right, -338),
-                    captionButton("ButtonLoad", Skin.buttonBlue, width: 290, height: 108).at(Anchor.right, -32))).inWindow(footer: footerHeight),
+                    captionButton("ButtonLoad", Skin.buttonBlue, width: 290, height: 108).at(Anchor.right, -32)))
+                .inWindow(footer: footerHeight),
             icon("IconPlayer", "player", 84).at(Anchor.bottomLeft, 64, 166),
             text("TextUserId").at(Anchor.bottomLeft, 168, 166).sized(740, 84).aligned(Anchor.left),
-            pictureButton("ButtonUpdates", Skin.buttonBlue, "notes", textOf(업데이트_내역), 500, 112).at(Anchor.bottomRight, -Theme.margin, 150),
+            pictureButton("ButtonUpdates", Skin.buttonBlue, "notes", textOf(업데이트_내역), 500, 112)
+                .at(Anchor.bottomRight, -Theme.margin, 150),
             note("TextContact", textOf(개발자연락처)).at(Anchor.bottomLeft, 68, Theme.margin).sized(820, 96).aligned(Anchor.left))
         .with(versionLine("TextCurrentVersion", say("This version", "현재 버전"), 92))
         .with(versionLine("TextLatestVersion", say("Latest version", "최신 버전"), Theme.margin))
-        .with(group("Version").at(Anchor.bottomRight, -Theme.margin, Theme.margin).sized(500, 96).with(button("ButtonOpenDebug", null).filling()));
+        .with(group("Version").at(Anchor.bottomRight, -Theme.margin, Theme.margin).sized(500, 96)
+            .with(button("ButtonOpenDebug", null).filling()));
 
     private static SceneObject settingRow(string name, string artName, string caption = "", float captionWidth = 990) =>
         listRow(name, rowHeight).with(
