@@ -53,8 +53,8 @@ public static class SampleSaves
     }
 
     /// <summary>Stores a record under the name of its type, as its owner does.</summary>
-    public static void put<T>(
-        PreferenceStore store, T record) where T : class => store.setText(typeof(T).Name, RecordJson.write(record));
+    public static void put<T>(PreferenceStore store, T record) where T : class =>
+        store.setText(typeof(T).Name, RecordJson.write(record));
 
     private static RaiderData veteran(RaiderType type, Dictionary<ItemType, ItemData> items)
     {

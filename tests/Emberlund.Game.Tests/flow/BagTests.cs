@@ -7,9 +7,8 @@ public class BagTests
 {
     private static BagManager bag => BagManager.instance;
 
-    private static GameHost withBag(params IEnumerable<ItemType> types) =>
-        Games.started(
-            store => SampleSaves.put(store, new BagDataInfos { list = [.. types.Select(type => new BagData(type, 1, 0))] }));
+    private static GameHost withBag(params IEnumerable<ItemType> types) => Games.started(store =>
+        SampleSaves.put(store, new BagDataInfos { list = [.. types.Select(type => new BagData(type, 1, 0))] }));
 
     private static IEnumerable<ItemType> savedBag(GameHost game) =>
         game.stored<BagDataInfos>().list.Select(entry => entry.itemType);
@@ -54,8 +53,8 @@ public class BagTests
     {
         using var game = withBag(RING_2);
         var ring = bag.itemListInBag[0];
-        int savedRings() =>
-            savedBag(game).Count() + game.stored<RaiderDataInfos>().list.Count(raider => raider.clonedRing1ItemData?.itemType == RING_2);
+        int savedRings() => savedBag(game).Count()
+            + game.stored<RaiderDataInfos>().list.Count(raider => raider.clonedRing1ItemData?.itemType == RING_2);
 
         Games.raider(RaiderData.RaiderType.TANKER_1).setItem(ring);
         Games.raider(RaiderData.RaiderType.MAGE_1).setItem(ring);

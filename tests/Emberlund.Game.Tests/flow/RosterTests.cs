@@ -29,16 +29,16 @@ public class RosterTests
     public void recordsThatTheGameNeverWritesStopNeitherTheStartNorAFight()
     {
         static RaiderData seated(RaiderType type, int partyNo, int partyIndex, long level = 7) =>
-            new RaiderData(
-                type).setLevel(level).setIsUnlock(true).setIsAttendance(true).setPartyNo(partyNo).setPartyIndex(partyIndex);
+            new RaiderData(type).setLevel(level).setIsUnlock(true)
+                .setIsAttendance(true).setPartyNo(partyNo).setPartyIndex(partyIndex);
         static ItemData item(ItemData.ItemType type) => new(type, ItemData.ItemGrade.RARE, 2);
 
         using var game = Games.started(store => SampleSaves.put(store, new RaiderDataInfos
         {
             list =
             [
-                seated(
-                    TANKER_2, 1, 0).setWeaponItemData(item((ItemData.ItemType)999)).setRing1ItemData(item(ItemData.ItemType.RING_3)),
+                seated(TANKER_2, 1, 0).setWeaponItemData(item((ItemData.ItemType)999))
+                    .setRing1ItemData(item(ItemData.ItemType.RING_3)),
                 seated(TANKER_2, 1, 3, level: 99),
                 seated((RaiderType)77, 1, 1),
                 seated(NONE, 1, 2),
@@ -66,7 +66,8 @@ public class RosterTests
 
         Assert.Equal([8, 9, 10, 11, 12], party.Where(raider => raider.isTanker).Select(raider => raider.sceneObject.layer));
         Assert.Equal(
-            [8, 9, 10, 11, 12, 8, 9, 10, 11, 12], party.Where(raider => !raider.isTanker).Select(raider => raider.sceneObject.layer));
+            [8, 9, 10, 11, 12, 8, 9, 10, 11, 12],
+            party.Where(raider => !raider.isTanker).Select(raider => raider.sceneObject.layer));
         foreach (var (type, x) in new[] { (TANKER_1, -5), (TANKER_5, -4.6f), (ARCHER_1, -3), (MAGE_1, 0.5f) })
             Assert.Equal(x, roster.getFightPositionX(Games.raider(type).sceneObject), 0.001f);
 
@@ -113,8 +114,8 @@ public class RosterTests
     {
         using var game = Games.started();
         var monsters = MonsterManager.instance;
-        (
-            float x, float hp, bool isArcher)[] field = [(-30, 900, true), (-15, 50, true), (-5, 80, false), (3, 50, false), (3, 10, false)];
+        (float x, float hp, bool isArcher)[] field =
+            [(-30, 900, true), (-15, 50, true), (-5, 80, false), (3, 50, false), (3, 10, false)];
         foreach (var (x, hp, isArcher) in field)
         {
             var monster = monsters.spawn<CommonRigMeleeMonster>(MonsterData.MonsterType.Monster1, new Vector2(x, 0));

@@ -28,7 +28,8 @@ public class StageTests
         game.crash();
         game.start();
         Assert.Equal(
-            (isWon ? stage + 1 : stage, gold, isWon ? 1 : 0), (stages.currentStage, wallet.getCurrentMoney(), wallet.getCurrentRuby()));
+            (isWon ? stage + 1 : stage, gold, isWon ? 1 : 0),
+            (stages.currentStage, wallet.getCurrentMoney(), wallet.getCurrentRuby()));
     }
 
     [Theory]

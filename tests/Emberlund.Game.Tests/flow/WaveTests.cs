@@ -62,7 +62,8 @@ public class WaveTests
         var small = monsters.createdMonsterListOnStage.Select(unit => unit.get<Character>())
             .Where(monster => monster is CommonRigMeleeMonster { characterSize: 1 });
         Assert.Equal(
-            [(499, 500 + 31_605f), (500, 500 + 31_800f)], small.Select(monster => (monster.level, monster.getMaxHp(false))).Distinct());
+            [(499, 500 + 31_605f), (500, 500 + 31_800f)],
+            small.Select(monster => (monster.level, monster.getMaxHp(false))).Distinct());
     }
 
     [Fact]

@@ -61,8 +61,8 @@ public sealed partial class GeneralManager : Component
     }
 
     public void showVictoryText() =>
-        textVictoryTemplate.clone(
-            new Vector2(Camera.main.position.X + 1, 0)).get<VictoryLoseText>().destroyByInvoke(victoryTextSeconds);
+        textVictoryTemplate.clone(new Vector2(Camera.main.position.X + 1, 0))
+            .get<VictoryLoseText>().destroyByInvoke(victoryTextSeconds);
 
     protected override void onCreate()
     {

@@ -62,9 +62,8 @@ public sealed class BagManager : Component
         var rubies = 0;
         foreach (var item in itemListInBag.ToList())
         {
-            if (
-                item.itemGrade != ItemGrade.COMMON && item.itemKind != ItemKind.ETC) rubies += ItemManager.instance.rubyExtraction(item);
-            else item.removeItem();
+            if (item.itemGrade == ItemGrade.COMMON || item.itemKind == ItemKind.ETC) item.removeItem();
+            else rubies += ItemManager.instance.rubyExtraction(item);
         }
 
         CloudSaveManager.instance.saveCloudDefaultAllData();

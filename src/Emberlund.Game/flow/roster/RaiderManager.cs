@@ -50,8 +50,9 @@ public sealed partial class RaiderManager : Component
     public Raider initRaider(RaiderType raiderType, bool isAttendance, int partyNo, int partyIndex, bool initDefaultItem)
     {
         var record = raiderDataDic[raiderType];
-        var bodies =
-            !record.isPromotion ? raiderTemplateDic : record.isPromotion2 ? raiderPromotion2TemplateDic : raiderPromotionTemplateDic;
+        var bodies = !record.isPromotion ? raiderTemplateDic
+            : record.isPromotion2 ? raiderPromotion2TemplateDic
+            : raiderPromotionTemplateDic;
         var raider = bodies[raiderType].clone(birthPosition).child("UnitRoot").add<Raider>();
         raider.initRaider(raiderType, isAttendance, partyNo, partyIndex, initDefaultItem);
         return raider;
