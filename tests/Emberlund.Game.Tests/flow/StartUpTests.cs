@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Emberlund.Game.Tests;
 
 public sealed class StartUpTests : IDisposable
@@ -64,6 +66,42 @@ public sealed class StartUpTests : IDisposable
         var account = GameServicesBinder.instance;
         Assert.Equal((player == null, player ?? ""), (account.isGuest, account.userName));
         Assert.Equal(account.userId, game.preferences.getText("userId"));
+    }
+
+    [Fact]
+    public void doubledAndUnknownEntriesInAnySavedListStopNeitherTheStartNorAFight()
+    {
+        using var game = Games.late(stage: 5);
+        CharacteristicNodeManager.instance.updateCharacteristicDataInfos();
+        game.quit();
+        var lists = game.preferences.keys.Where(key => key.EndsWith("Infos") && key != "BagDataInfos")
+            .ToDictionary(key => key, game.preferences.getText);
+        foreach (var (key, text) in lists)
+        {
+            var record = JsonNode.Parse(text)!;
+            var list = record["list"]!.AsArray();
+            if (list.Count == 0) continue;
+            // Every entry begins with the type or the number that it is filed under.
+            var unknown = list[0]!.DeepClone().AsObject();
+            unknown[0] = 99_999;
+            list.Add(list[0]!.DeepClone());
+            list.Insert(0, unknown);
+            game.preferences.setText(key, record.ToJsonString());
+        }
+
+        game.start();
+        foreach (var window in new[] { "ButtonShop", "ButtonQuest" })
+        {
+            game.tap("GroupEtcButtons/GroupButton/" + window);
+            game.wait(1.5);
+            game.restart();
+        }
+
+        game.tap("GroupStart/StartBtn");
+        game.until("GroupStart", 120);
+
+        Assert.Equal((6, 15), (StageManager.instance.currentStage, RaiderManager.instance.attendanceRaiders.Count));
+        Assert.Equal([40, 40, 40, 40], TowerUIManager.instance.laserTowers.Select(tower => tower.level));
     }
 
     [Fact]
