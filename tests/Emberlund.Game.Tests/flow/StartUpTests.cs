@@ -72,15 +72,16 @@ public sealed class StartUpTests : IDisposable
     public void doubledAndUnknownEntriesInAnySavedListStopNeitherTheStartNorAFight()
     {
         using var game = Games.late(stage: 5);
-        CharacteristicNodeManager.instance.updateCharacteristicDataInfos();
         game.quit();
+        SampleSaves.put(game.preferences, new CharacteristicDataInfos { list = [new(default, true, false, 0, 0, 0)] });
+        SampleSaves.put(game.preferences, new QuestDataInfos { list = [new(default, 2, 0, 0, 0, 0)] });
+        SampleSaves.put(game.preferences, new AdBufStartInfos { list = [new(default, true, 0, long.MaxValue)] });
         var lists = game.preferences.keys.Where(key => key.EndsWith("Infos") && key != "BagDataInfos")
             .ToDictionary(key => key, game.preferences.getText);
         foreach (var (key, text) in lists)
         {
             var record = JsonNode.Parse(text)!;
             var list = record["list"]!.AsArray();
-            if (list.Count == 0) continue;
             // Every entry begins with the type or the number that it is filed under.
             var unknown = list[0]!.DeepClone().AsObject();
             unknown[0] = 99_999;

@@ -71,7 +71,8 @@ public class WaveTests
     {
         using var game = Games.atStage(6);
         StageManager.instance.startStage();
-        game.until(() => monsters.createdMonsterPortalListOnStage.Count == 0, 20);
+        game.wait(8.5);
+        Assert.Empty(monsters.createdMonsterPortalListOnStage);
 
         StageManager.instance.startNextWave();
         foreach (var unit in monsters.createdMonsterListOnStage.ToList()) unit.get<Character>().death();
