@@ -115,9 +115,9 @@ public sealed class Runtime
 
     internal void guard(Action callback) => guard(callback, static action => action());
 
-    internal void report(Exception exception)
+    internal void report(Exception exception, string prefix = "")
     {
-        setup.log.write(exception.ToString());
+        setup.log.write(prefix + exception);
         failed?.Invoke(exception);
     }
 

@@ -8,6 +8,9 @@ public interface ILog
 public static class Log
 {
     public static void write(string message) => Runtime.current.setup.log.write(message);
+
+    /// <summary>Reports a fault that the game plays on after. Like an uncaught one, it fails a run without a player.</summary>
+    public static void fault(Exception exception, string prefix = "") => Runtime.current.report(exception, prefix);
 }
 
 /// <summary>Keeps the latest messages, for a run without a data folder.</summary>

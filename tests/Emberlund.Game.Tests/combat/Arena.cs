@@ -79,7 +79,4 @@ internal sealed class Arena : GameHost
         (monster.characterHp, monster.currentHp, monster.characterDamage) = (hp, hp, damage);
         return monster;
     }
-
-    /// <summary>Casts catch their own failures and only log them.</summary>
-    public void assertNothingFailed() => Assert.DoesNotContain(memoryLog.messages, message => message.Contains("xception"));
 }

@@ -23,7 +23,6 @@ public sealed class FightTests
 
             var heals = role == RaiderClass.HEALER;
             Assert.Equal((heals, !heals), (arena.hero.healAmountForDamageMeter > 0, arena.hero.damageForDamageMeter > 0));
-            arena.assertNothingFailed();
         }
     }
 
@@ -74,7 +73,6 @@ public sealed class FightTests
         }
         Assert.InRange(started, 20, 45);
         Assert.InRange(swings.landed, started - 1, started);
-        arena.assertNothingFailed();
     }
 
     [Fact]
@@ -156,15 +154,34 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void arrowsPassTheFallenToReachTheLastRaider()
+    public void aFightThatNobodyCanEndIsLostButASlowOneGoesOn()
     {
-        using var arena = new Arena(0, MAGE_1, MAGE_2, HEALER_1);
+        const MonsterData.MonsterType archer = MonsterData.MonsterType.Monster11;
+        using var arena = new Arena(0, TANKER_1, HEALER_1);
+        foreach (var raider in arena.party) raider.setLevel(500);
         arena.beginEmptyFight();
-        foreach (var mage in arena.party[..2]) mage.death();
-        arena.party[2].currentHp = 1;
-        MonsterManager.instance.monstersTemplateDic[MonsterData.MonsterType.Monster11].clone(new Vector2(-12, -4))
-            .child("UnitRoot").add<CommonRigArcherMonster>().initArcher(MonsterData.MonsterType.Monster11, 1, fightPositionX: -12);
-        arena.until(() => !StageManager.instance.isOnFightStage, 5);
+        MonsterManager.instance.monstersTemplateDic[archer].clone(new Vector2(-14, -4))
+            .child("UnitRoot").add<CommonRigArcherMonster>().initArcher(archer, 1, fightPositionX: -14);
+        var dummy = arena.addDummy(1.5f, hp: 1e9f);
+        arena.wait(2 * StageManager.stalemateSeconds);
+        dummy.death();
+        arena.wait(StageManager.stalemateSeconds - 5);
+        Assert.True(StageManager.instance.isOnFightStage);
+
+        arena.wait(6);
+        Assert.Equal((false, 1), (StageManager.instance.isOnFightStage, StageManager.instance.currentStage));
+    }
+
+    [Fact]
+    public void aFaultInAReleaseIsReportedAndStillEndsTheCast()
+    {
+        using var arena = new Arena(0, TANKER_1);
+        arena.beginEmptyFight();
+        SpellManager.instance.spellDataDic[SpellType.FireSword].effectTemplate = null;
+
+        Assert.Throws<CallbackException>(() => arena.cast(arena.hero, SpellType.FireSword));
+        Assert.False(arena.hero.isCasting);
+        Assert.Contains(arena.memoryLog.messages, line => line.StartsWith("cast exception : ") && line.Contains("castFireSword"));
     }
 
     [Theory]

@@ -252,7 +252,6 @@ public sealed class SpellTests
             arena.beginEmptyFight();
             arena.holdFire();
             check(arena, amount);
-            arena.assertNothingFailed();
         }
     }
 

@@ -58,7 +58,7 @@ public partial class Character
         }
         catch (Exception exception)
         {
-            Log.write($"cast exception : {exception}");
+            Log.fault(exception, "cast exception : ");
         }
         if (isMage && Fight.roll(doubleCastRatePerNode * Fight.learned(MageDoubleCastRateUpNode1))) startRoutine(castOneMore());
         endCast(false);

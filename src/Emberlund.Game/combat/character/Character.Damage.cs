@@ -111,7 +111,7 @@ public partial class Character
         catch (Exception exception)
         {
             // The hit goes on, whatever became of the attacker.
-            Log.write(exception.ToString());
+            Log.fault(exception);
         }
     }
 
@@ -125,6 +125,7 @@ public partial class Character
     private void loseHp(float damage, Character? attacker)
     {
         showHpBar();
+        if (isMonster && damage > 0) StageManager.instance.noteMonsterHurt();
         currentHp -= damage;
         if (isRaider) receiveDamageForDamageMeter += damage;
         else if (isMonster && attacker is { isRaider: true }) attacker.damageForDamageMeter += damage;

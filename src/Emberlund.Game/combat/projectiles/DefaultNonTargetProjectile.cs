@@ -37,18 +37,12 @@ public sealed class DefaultNonTargetProjectile : Projectile
         base.onTick();
     }
 
-    protected override bool isMeantFor(SceneObject other) =>
-        attacker.isRaider ? other.tag == UnitTag.monster : other.tag == UnitTag.player && stopsArrows(other.get<Character>());
+    protected override bool isMeantFor(SceneObject other) => other.tag == (attacker.isRaider ? UnitTag.monster : UnitTag.player);
 
     protected override void afflict(Character victim)
     {
         if (spellType == SpellType.PoisonArrow && Fight.roll(Fight.spell(spellType).effectVariable)) victim.addDeBuf(spellType);
     }
-
-    // The fallen give cover only while someone can shoot back, or a lone healer behind them would stall the fight for ever.
-    private static bool stopsArrows(Character raider) =>
-        !raider.isDeath || RaiderManager.instance.attendanceRaiders.Exists(
-            static ally => ally.get<Character>() is { isDeath: false } living && (living.isArcher || living.isMage));
 
     private void curveShooting(float curveY, float power)
     {

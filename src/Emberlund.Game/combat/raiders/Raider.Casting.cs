@@ -36,7 +36,7 @@ public sealed partial class Raider
         }
         catch (Exception exception)
         {
-            Log.write(exception.Message);
+            Log.fault(exception);
         }
         if (spell.getCoolSecond(true) is > 0 and var seconds) SpellManager.instance.spellCoolTimeDic[spellType] = seconds;
     }
