@@ -16,16 +16,18 @@ internal sealed class TextLayout
     /// <summary>Room for the outline at both ends of a line.</summary>
     private const float outlineRoom = 0.15f;
 
-    private (string text, Vector2 box, float fontSize, bool wraps) source = ("", default, 0, false);
+    private (string text, Vector2 box, float fontSize, bool wraps, float laterLinesScale) source = ("", default, 0, false, 1);
 
     public List<(int character, float advance)> characters { get; } = [];
     public List<(int start, int end, float width)> lines { get; } = [];
     public float fontSize { get; private set; }
-    public float height => 1 + (lines.Count - 1) * lineHeight;
+    public float height => 1 + (lines.Count - 1) * lineHeight * source.laterLinesScale;
+
+    public float fontSizeOf(int line) => line == 0 ? fontSize : fontSize * source.laterLinesScale;
 
     public void update(Label label, Vector2 box)
     {
-        var wanted = (label.text, box, label.fontSize, label.wraps);
+        var wanted = (label.text, box, label.fontSize, label.wraps, label.laterLinesScale);
         if (wanted == source) return;
         source = wanted;
         characters.Clear();

@@ -24,19 +24,21 @@ internal sealed class TextPainter(Atlas atlas)
 
     private void drawPass(DrawList list, TextLayout layout, Vector2 alignment, in Rect box, in Matrix3x2 toPixels, Color color, bool isOutline)
     {
-        var em = layout.fontSize;
-        var (across, down) = (new Vector2(toPixels.M11, toPixels.M12) * em, new Vector2(toPixels.M21, toPixels.M22) * -em);
-        var size = Math.Min((int)MathF.Round(down.Length()), largestPixelSize);
-        if (size < 3) return;
-        // Upright text keeps its glyphs pixel for pixel and its baselines on whole pixels, which is what makes it sharp.
-        var isUpright = across.Y == 0 && MathF.Abs(across.X - size) <= 0.5f && MathF.Abs(down.Y - size) <= 0.5f;
-        (across, down) = isUpright ? (Vector2.UnitX, Vector2.UnitY) : (across / size, down / size);
-
         var tint = DrawList.premultiplied(color, isAdditive: false);
-        var baseline = box.min.Y + (box.height - layout.height * em) * alignment.Y + (layout.height - ascent) * em;
-        foreach (var (start, end, width) in layout.lines)
+        var height = layout.height * layout.fontSize;
+        var bottom = box.min.Y + (box.height - height) * alignment.Y + height;
+        for (var line = 0; line < layout.lines.Count; line++)
         {
-            var x = box.min.X + (box.width - width * em) * alignment.X;
+            var (em, (start, end, width)) = (layout.fontSizeOf(line), layout.lines[line]);
+            bottom -= em * (line == 0 ? 1 : TextLayout.lineHeight);
+            var (across, down) = (new Vector2(toPixels.M11, toPixels.M12) * em, new Vector2(toPixels.M21, toPixels.M22) * -em);
+            var size = Math.Min((int)MathF.Round(down.Length()), largestPixelSize);
+            if (size < 3) return;
+            // Upright text keeps its glyphs pixel for pixel and its baselines on whole pixels, which is what makes it sharp.
+            var isUpright = across.Y == 0 && MathF.Abs(across.X - size) <= 0.5f && MathF.Abs(down.Y - size) <= 0.5f;
+            (across, down) = isUpright ? (Vector2.UnitX, Vector2.UnitY) : (across / size, down / size);
+
+            var (x, baseline) = (box.min.X + (box.width - width * em) * alignment.X, bottom + (1 - ascent) * em);
             for (var i = start; i < end; i++)
             {
                 var (character, advance) = layout.characters[i];
@@ -48,7 +50,6 @@ internal sealed class TextPainter(Atlas atlas)
                 var (wide, tall) = (across * bounds.width, down * bounds.height);
                 list.add(patch.texture, patch.area, new Quad(topLeft, topLeft + wide, topLeft + wide + tall, topLeft + tall), tint);
             }
-            baseline -= TextLayout.lineHeight * em;
         }
     }
 

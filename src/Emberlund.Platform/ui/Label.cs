@@ -12,6 +12,9 @@ public sealed class Label : Graphic
     /// <summary>Off, lines break only where the text has a line break.</summary>
     public bool wraps { get; set; } = true;
 
+    /// <summary>The size of the lines below the first, as a share of its size: a figure over its unit.</summary>
+    public float laterLinesScale { get; set; } = 1;
+
     /// <summary>Clear for no outline.</summary>
     public Color outline { get; set; } = Color.hex("#241a2e");
 

@@ -94,6 +94,13 @@ public partial class Character
         showSpeechBubbleRoutine = null;
     }
 
+    public void hideSpeechBubble()
+    {
+        showSpeechBubbleRoutine?.stop();
+        showSpeechBubbleRoutine = null;
+        speechBubble?.scale = Vector2.Zero;
+    }
+
     public void moveSpeechBubble()
     {
         if (showSpeechBubbleRoutine != null) speechBubble?.position = Camera.main.toScreen(getPosition() + speechOffset);

@@ -55,7 +55,7 @@ public static class Dialogs
 
     // Low and slim, below the fighters' faces; it takes no taps.
     private static SceneObject toast() =>
-        image("GroupBottomAlarmPopup", Skin.toast).sized(1400, 120).standingAt(Screen.width / 2, 68)
+        image("GroupBottomAlarmPopup", Skin.toast).sized(1340, 120).standingAt(Screen.width / 2, 68)
             .with(text("Text", "", 44).filling(44, 14, 44, 14));
 
     private static SceneObject goldOffer() =>

@@ -58,10 +58,12 @@ public static class MainScreen
             .at(Anchor.topLeft, screenMargin + place * (tileWidth + tileGap), -(toolRowTop + tileHeight + tileGap));
 
     private static SceneObject stageInfo() =>
-        group("GroupStageInfo").at(Anchor.top, 0, -topMargin + 8).sized(480, 196).with(heading("TextStage", "", 80).filling());
+        image("GroupStageInfo", art("wave-banner")).at(Anchor.top).sized(500, 216).with(
+            heading("TextStage", "", 96).filling(52, 26, 52, 36)
+                .adjusting<Label>(label => (label.laterLinesScale, label.wraps) = (0.44f, false)));
 
     private static SceneObject rankInfo() =>
-        group("GroupRankInfo").at(Anchor.topLeft, 1080, -topMargin).sized(270, counterHeight)
+        group("GroupRankInfo").at(Anchor.topLeft, 1074, -topMargin).sized(270, counterHeight)
             .with(text("TextRank", "", 48).filling(0, 14, 0, 14));
 
     private static SceneObject startButton() =>

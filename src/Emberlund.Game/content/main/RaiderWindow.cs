@@ -46,7 +46,7 @@ public static class RaiderWindow
         button(name, Skin.slot).inBox(gearLeft + position * (gearSize + 12), top + 120, gearSize, gearSize).with(
             image("Image", Skin.slotFrame).filling(),
             image("DefaultItemImage", art(emptyArt)).filling(24),
-            image("ItemImage").filling(14),
+            image("ItemImage").sized(gearSize - 24, gearSize - 24),
             icon("UnlockImage", "lock-grey", 52).at(Anchor.bottomRight, -6, 8),
             BagWindow.enforceLevel().at(Anchor.topLeft, 14, -8));
 

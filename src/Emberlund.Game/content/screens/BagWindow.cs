@@ -7,6 +7,7 @@ namespace Emberlund.Game;
 public static class BagWindow
 {
     private const float slotSize = 128;
+    private const float iconSize = 104;
 
     public static void register() => Catalogue.add("Sprite/Bar/ContentBagItem", emptySlot);
 
@@ -25,7 +26,7 @@ public static class BagWindow
         button("Slot", Skin.slot).with(
             image("ImageTopBorder", art("glow")).filling(6).tinted(Color.white.faded(0)),
             image("ImageBottomBorder", Skin.slotFrame).filling().tinted(Color.white.faded(0)),
-            image("ItemIcon").filling(14).hidden().with(enforceLevel().at(Anchor.topLeft, 0, 6)),
+            image("ItemIcon").sized(iconSize, iconSize).hidden().with(enforceLevel().at(Anchor.topLeft, 0, 6)),
             group("Badge").at(Anchor.bottomRight, -6, 6).sized(72, 44).hidden()
                 .with(image("Image", Skin.rounded).filling().tinted(Theme.ink.faded(0.85f))
                     .with(text("Text", "", 34).filling(4, 0, 4, 0))),

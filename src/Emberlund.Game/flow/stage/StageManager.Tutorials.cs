@@ -25,6 +25,8 @@ public sealed partial class StageManager
     private void showTutorialPopup()
     {
         if (!isOnFightStage) return;
+        // The greeting may still be up, and a bubble that shows refuses the next.
+        RaiderManager.instance.guide?.hideSpeechBubble();
         RaiderManager.instance.guide?.showSpeechBubbleWithTime(textOf(우측_상단의_스킬_버튼을_눌러보세요), spellHintSeconds);
         ui.tutorialArrow.isActive = true;
         ui.tutorialArrow.moveToFront();
@@ -33,11 +35,7 @@ public sealed partial class StageManager
     private void showTutorialSpeech()
     {
         if (RaiderManager.instance.guide is not { } guide) return;
-        guide.showSpeechBubbleRoutine?.stop();
-        guide.showSpeechBubbleRoutine = null;
-        // The stopped routine would have taken the bubble away.
-        guide.speechBubble?.scale = Vector2.Zero;
-
+        guide.hideSpeechBubble();
         if (currentStage == upgradeTutorialStage)
             guide.showSpeechBubbleWithTime(textOf(공격대_추가_체력_및_공격력_업그레이드_시_공격대_전체가_강력해집니다), adviceSeconds);
         else if (currentStage == chainTutorialStage)

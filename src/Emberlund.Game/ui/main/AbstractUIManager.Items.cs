@@ -15,6 +15,17 @@ public abstract partial class AbstractUIManager
         image.get<Image>().sprite = picture;
     }
 
+    /// <summary>Shows an item's icon in its own size, scaled back to its place: every picture is drawn to fill its box.</summary>
+    protected static void showItemIcon(SceneObject image, ItemData itemData)
+    {
+        showPicture(image, itemData.getIcon());
+        if (itemData.getIconSize() is not (var size and not 1)) return;
+
+        var scale = image.rect.size.X * image.scale.X / size;
+        image.sized(size, size).scaled(scale);
+        foreach (var mark in image.children) mark.scaled(1 / scale);
+    }
+
     protected static void showEnforceLevel(SceneObject label, Item item)
     {
         label.isActive = item.enforceLevel > 0;

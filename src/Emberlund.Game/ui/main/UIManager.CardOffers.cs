@@ -7,8 +7,10 @@ public sealed partial class UIManager
 
     public static readonly IReadOnlyList<int> bulkCardCounts = [10, 100, 1000, 10000];
 
-    /// <summary>The running offers, by their number of cards.</summary>
-    private readonly Dictionary<int, Routine> cardOffers = [];
+    private Routine? showButtonRaiderUpgradePlus10Routine;
+    private Routine? showButtonRaiderUpgradePlus100Routine;
+    private Routine? showButtonRaiderUpgradePlus1000Routine;
+    private Routine? showButtonRaiderUpgradePlus10000Routine;
 
     public IEnumerator<Wait> showButtonRaiderUpgradePlus10(RaiderData.RaiderType raiderType, float sec) =>
         offerCards(raiderType, 10, sec);
@@ -22,6 +24,14 @@ public sealed partial class UIManager
     public IEnumerator<Wait> showButtonRaiderUpgradePlus10000(RaiderData.RaiderType raiderType, float sec) =>
         offerCards(raiderType, 10000, sec);
 
+    private ref Routine? cardOfferRoutine(int cards)
+    {
+        if (cards == 10) return ref showButtonRaiderUpgradePlus10Routine;
+        if (cards == 100) return ref showButtonRaiderUpgradePlus100Routine;
+        if (cards == 1000) return ref showButtonRaiderUpgradePlus1000Routine;
+        return ref showButtonRaiderUpgradePlus10000Routine;
+    }
+
     private SceneObject cardOfferButton(int cards) => groupRaiderEquipment.child("ButtonUpgradePlus" + plain(cards));
 
     private void buyCards(RaiderData record, int cards, IReadOnlyList<int> thenOffer)
@@ -31,7 +41,7 @@ public sealed partial class UIManager
         // Redrawing the list ends every running offer.
         showRaiderWindows(record);
         foreach (var offered in thenOffer)
-            cardOffers[offered] = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
+            cardOfferRoutine(offered) = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
     }
 
     private IEnumerator<Wait> offerCards(RaiderData.RaiderType raiderType, int cards, float seconds)
@@ -49,7 +59,8 @@ public sealed partial class UIManager
 
     private void endCardOffer(int cards)
     {
-        if (cardOffers.Remove(cards, out var running)) running.stop();
+        cardOfferRoutine(cards)?.stop();
+        cardOfferRoutine(cards) = null;
         hide(cardOfferButton(cards));
     }
 }

@@ -29,44 +29,45 @@ public sealed partial class UIManager
     {
         foreach (var path in optionalConfirmationParts) hide(groupYesNoPopup.child(path));
         setText(groupYesNoPopup, "Text", "");
-        bindClick(answer("ButtonEnd", 취소), hideGroupYesNoPopup);
+        bindClick(answer("ButtonEnd", 취소, Skin.buttonBlue), hideGroupYesNoPopup);
 
         switch (yesOrNoPopupType)
         {
             case YesOrNoPopupType.PAUSE:
-                bindClick(ask("PAUSE", "pause", 계속), resumeFight);
-                bindClick(answer("ButtonEnd", 종료), giveUpFight);
+                bindClick(ask("PAUSE", "pause", 계속, Skin.buttonGreen), resumeFight);
+                bindClick(answer("ButtonEnd", 종료, Skin.buttonRed), giveUpFight);
                 break;
             case YesOrNoPopupType.DECOMPOSITION:
-                bindClick(ask(textOf(아이템삭제질문), "trash", 삭제), deletePopupItem);
+                bindClick(ask(textOf(아이템삭제질문), "trash", 삭제, Skin.buttonRed), deletePopupItem);
                 break;
             case YesOrNoPopupType.ADD_RAIDER_BUTTON:
                 showPartySlotPrices();
-                bindTap(ask(textOf(공격대인원증가질문), "raiders", 네), buyPartySlot);
+                bindTap(ask(textOf(공격대인원증가질문), "raiders", 네, Skin.buttonGreen), buyPartySlot);
                 break;
             case YesOrNoPopupType.CLOUD_SAVE:
-                bindTap(ask(textOf(클라우드저장질문), "cloud-save", 저장), backUpToCloud);
+                bindTap(ask(textOf(클라우드저장질문), "cloud-save", 저장, Skin.buttonGreen), backUpToCloud);
                 break;
             case YesOrNoPopupType.RUBY_EXTRACTION:
-                bindClick(ask(textOf(루비추출질문), "ruby", 추출), extractPopupItem);
+                bindClick(ask(textOf(루비추출질문), "ruby", 추출, Skin.buttonRed), extractPopupItem);
                 break;
             case YesOrNoPopupType.CLEAR_BAG:
-                bindClick(ask(textOf(가방정리질문), "bag", 네), clearWholeBag);
+                bindClick(ask(textOf(가방정리질문), "bag", 네, Skin.buttonRed), clearWholeBag);
                 break;
         }
         openOverBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);
 
-        SceneObject ask(string question, string artName, LanguageManager.LanguageEnum confirmation)
+        SceneObject ask(string question, string artName, LanguageManager.LanguageEnum confirmation, Sprite skin)
         {
             setText(groupYesNoPopup, "Text", question);
             groupYesNoPopup.get<Image>("Icon").sprite = Kit.art(artName);
-            return answer("ButtonContinue", confirmation);
+            return answer("ButtonContinue", confirmation, skin);
         }
 
-        SceneObject answer(string buttonName, LanguageManager.LanguageEnum caption)
+        SceneObject answer(string buttonName, LanguageManager.LanguageEnum caption, Sprite skin)
         {
             var button = groupYesNoPopup.child("Buttons").child(buttonName);
             setText(button, "Text", caption);
+            button.get<Image>().sprite = skin;
             show(button);
             return button;
         }

@@ -9,19 +9,22 @@ public sealed partial class UIManager
 
     private void updateGroupRaiderEquipmentItemInfo(RaiderData raiderData)
     {
-        groupRaiderEquipment.get<Image>("ItemWeapon/DefaultItemImage").sprite = RaiderData.getRaiderClass(raiderData.raiderType) switch
+        var raider = raiderOf(raiderData);
+        foreach (var (place, item) in equipmentOf(raider))
+        {
+            if (raider == null) updateEquipmentItemInfoForUnlockRaider("Item" + place);
+            else updateEquipmentItemInfo(raider, item, "Item" + place);
+        }
+        if (raider == null) showEmptyWeapon(raiderData.raiderType);
+    }
+
+    private void showEmptyWeapon(RaiderData.RaiderType raiderType) =>
+        groupRaiderEquipment.get<Image>("ItemWeapon/DefaultItemImage").sprite = RaiderData.getRaiderClass(raiderType) switch
         {
             RaiderData.RaiderClass.ARCHER => bowDefaultImage,
             RaiderData.RaiderClass.MAGE or RaiderData.RaiderClass.HEALER => wandDefaultImage,
             _ => swordDefaultImage,
         };
-        var raider = raiderOf(raiderData);
-        foreach (var (place, item) in equipmentOf(raider))
-        {
-            if (raider == null) updateEquipmentItemInfoForUnlockRaider("Item" + place);
-            else updateEquipmentItemInfo(item, "Item" + place);
-        }
-    }
 
     private void updateEquipmentItemInfoForUnlockRaider(string transformName)
     {
@@ -31,7 +34,7 @@ public sealed partial class UIManager
         slot.get<Button>().tapped = null;
     }
 
-    private void updateEquipmentItemInfo(Item? item, string transformName)
+    private void updateEquipmentItemInfo(Raider raider, Item? item, string transformName)
     {
         var slot = groupRaiderEquipment.child(transformName);
         hide(slot.child("UnlockImage"));
@@ -39,11 +42,12 @@ public sealed partial class UIManager
         setShown(item != null, slot.child("Image"), slot.child("ItemImage"), slot.child("TextEnforceLevel"));
         if (item == null)
         {
+            if (transformName == "ItemWeapon") showEmptyWeapon(raider.raiderType);
             bindClick(slot, () => BagUIManager.instance.showGroupBag(true, true));
             return;
         }
         slot.child("Image").tinted(gradeColor(dataOf(item), 200));
-        slot.get<Image>("ItemImage").sprite = dataOf(item).getIcon();
+        showItemIcon(slot.child("ItemImage"), dataOf(item));
         showEnforceLevel(slot.child("TextEnforceLevel"), item);
         bindClick(slot, () => showAndGroupItemInfo(item));
     }

@@ -23,6 +23,7 @@ public sealed partial class UIManager
     public void startFight(long level)
     {
         var stage = StageManager.instance;
+        closeRaiderWindows();
         hide(groupStart, groupUpgrade, groupBottomAdPopup, groupBottomReviewPopup);
         show(groupStageInfo);
         if (stage.isRepeatFight)

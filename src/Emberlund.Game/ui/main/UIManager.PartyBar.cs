@@ -89,6 +89,8 @@ public sealed partial class UIManager
         AudioManager.instance.playDefaultClick();
         hideGroupRaiderEquipment();
         setSelectedGroupRaiderIndex(index);
+        if (!doNotTouchPanelForGroupRaiderEquipment.exists())
+            doNotTouchPanelForGroupRaiderEquipment = createAndLastSiblingDoNotTouchPanel();
         if (record != null) showAndUpdateGroupRaiderEquipment(record, true);
         initAndShowGroupRaidersPopup(true, true);
     }

@@ -22,7 +22,7 @@ public sealed partial class UIManager
             dropUnusedRaiderBlocker();
             return;
         }
-        if (asLastSibling) raiseOverRaiderBlocker(groupRaidersPopup);
+        if (asLastSibling) raiseWithWalletAndParty(groupRaidersPopup);
         foreach (var cards in bulkCardCounts) endCardOffer(cards);
         placeAtFullHeight(groupRaidersPopup, raiderListX);
         bindClick(groupRaidersPopup.child("ButtonClose"), hideGroupRaidersPopup);
@@ -102,11 +102,16 @@ public sealed partial class UIManager
         label.fontSize = raider.level switch { >= 1_000_000 => 25, >= 10_000 => 35, _ => 45 };
     }
 
-    // The blocker keeps a fight from starting under these windows; the wallet and the choice of a seat stay above it.
-    private void raiseOverRaiderBlocker(SceneObject window)
+    // Opened from the menu they have no blocker, and nobody may be promoted or seated in the middle of a fight.
+    private void closeRaiderWindows()
     {
-        if (!doNotTouchPanelForGroupRaiderEquipment.exists())
-            doNotTouchPanelForGroupRaiderEquipment = createAndLastSiblingDoNotTouchPanel();
+        if (groupRaiderEquipment.isActive) hideGroupRaiderEquipment();
+        hideGroupRaidersPopup();
+    }
+
+    // These windows spend from the wallet and fill the chosen seat, so both stay above their blocker.
+    private void raiseWithWalletAndParty(SceneObject window)
+    {
         groupMoney.moveToFront();
         raisePartyRows();
         window.moveToFront();

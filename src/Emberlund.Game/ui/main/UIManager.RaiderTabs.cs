@@ -59,6 +59,7 @@ public sealed partial class UIManager
 
         // The open page stays open from raider to raider, for as long as they have it.
         var openTab = raiderTabNames.FirstOrDefault(name => raiderPage(name).isActive && raiderTab(name).isActive, "Spell");
+        if (raider != null && !raiderPage(openTab).isActive) AudioManager.instance.playDefaultClick();
         foreach (var name in raiderTabNames) raiderTab(name).get<Toggle>().changed = null;
         raiderTab(openTab).get<Toggle>().isOn = true;
         showRaiderPage(openTab);

@@ -21,7 +21,7 @@ public sealed partial class UIManager
         var (window, raider) = (groupRaiderEquipment, raiderOf(raiderData));
         popupRaiderData = raiderData;
         show(window);
-        if (asLastSibling) raiseOverRaiderBlocker(window);
+        if (asLastSibling) raiseWithWalletAndParty(window);
         endCardOffer(10);
 
         setText(window, "Title/Text", raiderData.getRaiderName());
@@ -90,26 +90,32 @@ public sealed partial class UIManager
     private void updateMainButton(RaiderData record, Raider? raider)
     {
         var button = groupRaiderEquipment.child("ButtonUpgrade");
+        bindTap(button, () => tapMainButton(record, raider));
         setShown(raider == null, groupRaiderEquipment.child("TextLocked"));
         if (raider == null)
         {
             hide(groupRaiderEquipment.child("Bar"));
             initRaiderUpgradeButton(raiderUnlockRubyCost, textOf(잠금_해제), true);
-            bindTap(button, () => hire(record));
             return;
         }
         showCardBar(groupRaiderEquipment.child("Bar"), raider);
         if (!canLevelUp(raider))
         {
             initRaiderUpgradeButton(raiderUpgradeCost, textOf(카드_구입), false);
-            bindTap(button, () => buyCards(record, 1, thenOffer: bulkCardCounts));
             return;
         }
         setText(button, "Text", 레벨_업);
         setText(button, "NextLevel/Text", levelText(raider.level + 1));
         show(button.child("NextLevel"));
         hide(button.child("CoinIcon"), button.child("RubyIcon"), button.child("TextGold"));
-        bindTap(button, () => raiseLevel(record, raider));
+    }
+
+    // Decided at the tap, since the shop can add cards while the window is open.
+    private void tapMainButton(RaiderData record, Raider? raider)
+    {
+        if (raider == null) hire(record);
+        else if (canLevelUp(raider)) raiseLevel(record, raider);
+        else buyCards(record, 1, thenOffer: bulkCardCounts);
     }
 
     private void initRaiderUpgradeButton(int cost, string buttonText, bool isUnlock)

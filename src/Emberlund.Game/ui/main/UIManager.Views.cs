@@ -64,9 +64,10 @@ public sealed partial class UIManager
 
     private void leaveForest()
     {
+        closeRaiderWindows();
         showGroupMenuButtons(false);
         groupMoney.moveToFront();
-        hide(groupStart, groupStageInfo, groupRankInfo, groupUpgrade);
+        hide(groupStart, groupStageInfo, groupRankInfo, groupUpgrade, tutorialArrow);
         hide(NewUserGiftUIManager.instance.buttonNewUserGift, SettingUIManager.instance.buttonSetting);
         DamageMeterUIManager.instance.hideGroupDamageMeter();
     }

@@ -40,13 +40,7 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
 
     private void fillDropCell(SceneObject cell, ItemData itemData)
     {
-        var icon = cell.child("ImageIcon");
-        icon.get<Image>().sprite = itemData.getIcon();
-        if (itemData.getIconSize() is var size and not 1)
-        {
-            // The item's own box, scaled back to the cell, since every picture is drawn to fill its box.
-            icon.scaled(icon.rect.size.X / size).sized(size, size);
-        }
+        showItemIcon(cell.child("ImageIcon"), itemData);
         cell.child("ImageTopBorder").tinted(gradeColor(itemData, 120));
         cell.child("ImageBottomBorder").tinted(gradeColor(itemData, 200));
         bindClick(cell, () => showAndGroupItemInfoForDropItem(itemData));

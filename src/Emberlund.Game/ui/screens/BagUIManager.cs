@@ -65,7 +65,7 @@ public sealed class BagUIManager : AbstractUIManager
     private static void fillSlot(SceneObject slot, Item item)
     {
         var itemData = dataOf(item);
-        showPicture(slot.child("ItemIcon"), itemData.getIcon());
+        showItemIcon(slot.child("ItemIcon"), itemData);
         showEnforceLevel(slot.child("ItemIcon/TextEnforceLevel"), item);
         slot.child("RedDot").isActive = item.isOnRedDot;
         slot.child("ImageTopBorder").tinted(gradeColor(itemData, 120));

@@ -110,6 +110,8 @@ public class ItemWindowTests
 
             var open = windows.Where(each => each.isShown).Select(each => each.name == window ? list : each.name).ToHashSet();
             Assert.True(!open.Remove(choice) || open.Contains("GroupItemInfo"));
+            // From the menu the raider windows open without a blocker.
+            if (!UIManager.instance.doNotTouchPanelForGroupRaiderEquipment.exists()) open.Remove(list);
             Assert.Equal(open.Count, Scene.canvas.children.Count(child => child.name == "DoNotTouchPanel"));
 
             var party = RaiderManager.instance.attendanceRaiders.Select(member => member.get<Raider>()).ToList();

@@ -14,6 +14,7 @@ public sealed class PartyBarTests
         var bar = game.find(slot(0) + "/CastBar1").get<Slider>();
         game.tap("StartBtn");
         game.until("TutorialArrow", 30);
+        Assert.Equal("Press the skill button at the top right", RaiderManager.instance.guide!.speechBubble!.get<Label>("Text").text);
         Assert.Equal(game.find(slot(0)).rect.screenBounds.center.X, game.find("TutorialArrow").rect.screenBounds.center.X);
 
         game.tap(slot(0));

@@ -153,5 +153,32 @@ public class RaiderWindowTests
         Assert.Equal(RaiderData.HealPriorityType.LEAST_HP_WARRIORS, Games.raider(HEALER_1).healPriorityType);
     }
 
+    [Fact]
+    public void openedFromTheMenuTheWindowLeavesRaidUpgradesInReachAndShowsTheirEffect()
+    {
+        const string power = $"{window}/InnerStroke/AbilityInfo/TextAbilityDamageValue";
+        using var game = new RaiderWindowsHost(gold: 100);
+        game.openRaider(TANKER_1);
+        game.openTab("Ability");
+        game.tap($"{list}/ButtonClose");
+        var before = game.text(power);
+
+        game.tap("ButtonPowerUpgrade");
+
+        Assert.NotEqual(before, game.text(power));
+    }
+
+    [Theory]
+    [InlineData("StartBtn", window, list)]
+    [InlineData("ButtonMap", list, window)]
+    public void aFightOrAnotherPlaceClosesWhatIsStillOpen(string button, string closedByHand, string stillOpen)
+    {
+        using var game = new RaiderWindowsHost();
+        game.openRaider(TANKER_1);
+        game.tap($"{closedByHand}/ButtonClose");
+        game.tap(button);
+        Assert.False(game.shown(stillOpen));
+    }
+
     private static RaiderData.RaiderType? seated(int seat) => RaiderManager.instance.getAttendanceRaiderBy(1, seat)?.raiderType;
 }
