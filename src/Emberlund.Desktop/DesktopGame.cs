@@ -11,10 +11,9 @@ public sealed class DesktopGame : IDisposable
     private readonly SoundDevice sound;
     private readonly PosixSignalRegistration[] signals;
     private long lastFrame = Stopwatch.GetTimestamp();
-    private long nextFrame = Stopwatch.GetTimestamp();
     private volatile bool isSignalled;
 
-    public DesktopGame(LaunchOptions options)
+    public DesktopGame(LaunchOptions options, bool mayBeUnseen = false)
     {
         var folder = options.dataFolder ?? throw new ArgumentException("A data folder is needed.", nameof(options));
         var log = new LogFile(Path.Combine(folder, "log.txt"), TimeProvider.System);
@@ -23,7 +22,7 @@ public sealed class DesktopGame : IDisposable
             PosixSignalRegistration.Create(signal, context => isSignalled = context.Cancel = true));
 
         Rasteriser.warmUp();
-        window = new GameWindow(log);
+        window = new GameWindow(log, mayBeUnseen);
         sound = new SoundDevice(log);
         runtime = new Runtime(new RuntimeSetup
         {
@@ -46,12 +45,13 @@ public sealed class DesktopGame : IDisposable
 
     public void run()
     {
+        var pacer = new FramePacer();
         try
         {
             while (!isSignalled && !window.isCloseRequested && !runtime.isQuitRequested)
             {
                 playFrame();
-                sleepUntilNextFrame();
+                pacer.sleepUntilNextFrame(runtime.frameRate);
             }
         }
         finally
@@ -68,13 +68,6 @@ public sealed class DesktopGame : IDisposable
         runtime.frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
         window.show(runtime);
-    }
-
-    public void sleepUntilNextFrame()
-    {
-        var now = Stopwatch.GetTimestamp();
-        nextFrame = Math.Max(nextFrame + Stopwatch.Frequency / runtime.frameRate, now);
-        Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrame));
     }
 
     public void Dispose()

@@ -11,6 +11,7 @@ internal static class Program
             BenchCommand.create(),
             DriveCommand.create(),
             SheetCommand.create(),
+            StartBench.createSubject(),
         },
         arguments);
 }

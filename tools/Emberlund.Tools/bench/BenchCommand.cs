@@ -7,6 +7,10 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action<BenchRun>> benches = new()
     {
         ["server"] = ServerBench.measure,
+        ["fight"] = FightBench.run,
+        ["draw"] = DrawBench.run,
+        ["idle"] = IdleBench.run,
+        ["start"] = StartBench.run,
     };
 
     public static Command create()

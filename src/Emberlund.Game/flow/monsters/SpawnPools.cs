@@ -4,7 +4,7 @@ using static Emberlund.Game.MonsterData.MonsterType;
 namespace Emberlund.Game;
 
 /// <summary>Which monster kinds can play which part in a wave.</summary>
-internal static class SpawnPools
+public static class SpawnPools
 {
     public static readonly MonsterType[] ranged = [Monster11, Monster22, Monster37];
     public static readonly MonsterType[] medium = [Monster5, Monster15, Monster25, Monster35];
