@@ -120,9 +120,8 @@ public sealed class Animator : Component
 
     private void fire(string eventName)
     {
-        var components = sceneObject.attached;
-        for (var i = 0; i < components.Count && isAlive; i++)
-            Runtime.current.guard((component: components[i], eventName), static call => call.component.onAnimationEvent(call.eventName));
+        foreach (var component in sceneObject.attached)
+            if (component.isAlive) Runtime.current.guard((component, eventName), static call => call.component.onAnimationEvent(call.eventName));
     }
 
     private void pose()

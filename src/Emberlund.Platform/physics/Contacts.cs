@@ -33,11 +33,9 @@ internal sealed class Contacts
 
     private static void deliver(Phase phase, BoxCollider side, BoxCollider other)
     {
-        var components = side.sceneObject.attached;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in side.sceneObject.attached)
         {
             if (!side.isRunning || !(phase == Phase.End ? other.isAlive : other.isRunning)) return;
-            var component = components[i];
             if (!component.isRunning || (phase == Phase.Stay && (component.callbacks & Callbacks.TriggerStay) == 0)) continue;
             Runtime.current.guard((component, other, phase), static contact =>
             {

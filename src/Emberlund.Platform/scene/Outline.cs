@@ -5,14 +5,21 @@ public static class Outline
 {
     public static SceneObject node(string name) => new(name);
 
-    public static SceneObject picture(string name, Sprite? sprite, int order = 0, SortingLayer layer = SortingLayer.Default) =>
-        node(name).carrying<SpriteRenderer>(renderer => (renderer.sprite, renderer.sortingOrder, renderer.sortingLayer) = (sprite, order, layer));
+    public static SceneObject picture(string name, Sprite? sprite, int order = 0, SortingLayer layer = SortingLayer.Default)
+    {
+        var renderer = node(name).add<SpriteRenderer>();
+        (renderer.sprite, renderer.sortingOrder, renderer.sortingLayer) = (sprite, order, layer);
+        return renderer.sceneObject;
+    }
 
-    public static SceneObject with(this SceneObject parent, params IEnumerable<SceneObject> children)
+    // Figures are built by the hundred in a fight, and this form allocates no list for the call.
+    public static SceneObject with(this SceneObject parent, params ReadOnlySpan<SceneObject> children)
     {
         foreach (var child in children) child.setParent(parent);
         return parent;
     }
+
+    public static SceneObject with(this SceneObject parent, IEnumerable<SceneObject> children) => parent.with([.. children]);
 
     public static SceneObject carrying<T>(this SceneObject target, Action<T>? setUp = null) where T : Component, new()
     {

@@ -2,7 +2,10 @@ namespace Emberlund.Platform;
 
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> childList = [];
+    // Half of all objects are leaves, and share this list, which stays empty.
+    private static readonly List<SceneObject> noChildren = [];
+
+    private List<SceneObject> childList = noChildren;
 
     public SceneObject? parent { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed partial class SceneObject
         var place = keepPosition ? position : default;
         leaveParent();
         parent = newParent;
+        if (parent?.childList == noChildren) parent.childList = new List<SceneObject>(2);
         siblings.Add(this);
         newParent?.layout?.invalidate();
         invalidateTransform();

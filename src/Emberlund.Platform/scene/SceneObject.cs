@@ -3,7 +3,8 @@ namespace Emberlund.Platform;
 /// <summary>A named node of the scene. It exists from its construction, as a root until it is given a parent.</summary>
 public sealed partial class SceneObject
 {
-    private readonly List<Component> components = [];
+    // Replaced rather than changed, so that a loop over it is safe; most objects have one component or none.
+    private Component[] components = [];
 
     public SceneObject(string name)
     {
@@ -53,14 +54,14 @@ public sealed partial class SceneObject
     internal Graphic? graphic { get; set; }
     internal SortingGroup? sortingGroup { get; set; }
     internal Layout? layout { get; set; }
-    internal List<Component> attached => components;
+    internal Component[] attached => components;
 
     /// <summary>Adds a component and runs its creation step at once, after <paramref name="setUp"/> has given it its scene values.</summary>
     public T add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         if (!isAlive) throw new InvalidOperationException($"{path} is destroyed and cannot take a {typeof(T).Name}.");
         var component = new T();
-        components.Add(component);
+        components = [.. components, component];
         component.begin(this);
         setUp?.Invoke(component);
         component.refresh();
@@ -104,7 +105,7 @@ public sealed partial class SceneObject
 
     public override string ToString() => path;
 
-    internal void detach(Component component) => components.Remove(component);
+    internal void detach(Component component) => components = Array.FindAll(components, other => other != component);
 
     private void collect<T>(List<T> found) where T : class
     {
@@ -133,7 +134,7 @@ public sealed partial class SceneObject
     // Runs after the whole family is marked, so that a farewell that destroys a relative finds it gone already.
     private void announceDestroyed()
     {
-        for (var i = 0; i < components.Count; i++) Runtime.current.guard(components[i], static component => component.onDestroy());
+        foreach (var component in components) Runtime.current.guard(component, static ended => ended.onDestroy());
         for (var i = 0; i < childList.Count; i++) childList[i].announceDestroyed();
     }
 }
