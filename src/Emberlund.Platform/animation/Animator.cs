@@ -120,8 +120,8 @@ public sealed class Animator : Component
 
     private void fire(string eventName)
     {
-        foreach (var component in sceneObject.attached)
-            if (component.isAlive) Runtime.current.guard((component, eventName), static call => call.component.onAnimationEvent(call.eventName));
+        for (var i = 0; i < sceneObject.components.Length && isAlive; i++)
+            Runtime.current.guard((component: sceneObject.components[i], eventName), static call => call.component.onAnimationEvent(call.eventName));
     }
 
     private void pose()

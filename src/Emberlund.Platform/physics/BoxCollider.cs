@@ -30,9 +30,5 @@ public sealed class BoxCollider : Component
         owner.collider ??= this;
     }
 
-    internal override void onRunningChanged()
-    {
-        touching?.Clear();
-        Runtime.current.physics.track(this);
-    }
+    internal override void onRunningChanged() => Runtime.current.physics.track(this);
 }

@@ -7,6 +7,7 @@ internal sealed class Contacts
 {
     private readonly List<(BoxCollider box, Rect bounds)> touchables = [];
     private readonly List<(Phase phase, BoxCollider trigger, BoxCollider other)> events = [];
+    private readonly Stack<List<BoxCollider>> spareLists = new();
     private List<BoxCollider> found = [];
 
     private enum Phase { Begin, Stay, End }
@@ -19,7 +20,7 @@ internal sealed class Contacts
         foreach (var box in boxes)
         {
             if (box.isTrigger) compare(box);
-            else box.touching?.Clear();
+            else forget(box);
         }
 
         foreach (var (phase, trigger, other) in events)
@@ -31,10 +32,20 @@ internal sealed class Contacts
         events.Clear();
     }
 
+    /// <summary>Drops a box's contacts without telling anyone. Its list is kept for the next arrow.</summary>
+    public void forget(BoxCollider box)
+    {
+        if (box.touching == null) return;
+        box.touching.Clear();
+        spareLists.Push(box.touching);
+        box.touching = null;
+    }
+
     private static void deliver(Phase phase, BoxCollider side, BoxCollider other)
     {
-        foreach (var component in side.sceneObject.attached)
+        for (var i = 0; i < side.sceneObject.components.Length; i++)
         {
+            var component = side.sceneObject.components[i];
             if (!side.isRunning || !(phase == Phase.End ? other.isAlive : other.isRunning)) return;
             if (!component.isRunning || (phase == Phase.Stay && (component.callbacks & Callbacks.TriggerStay) == 0)) continue;
             Runtime.current.guard((component, other, phase), static contact =>
@@ -57,7 +68,7 @@ internal sealed class Contacts
         if (trigger.touching == null && found.Count == 0) return;
 
         // Both lists are in creation order, so one pass tells new, kept and lost contacts apart.
-        var before = trigger.touching ?? [];
+        var before = trigger.touching ?? (spareLists.TryPop(out var spare) ? spare : []);
         var next = 0;
         foreach (var box in found)
         {

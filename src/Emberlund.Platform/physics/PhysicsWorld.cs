@@ -12,17 +12,12 @@ internal sealed class PhysicsWorld
     public float?[] floors { get; } = new float?[32];
     public List<TapBox> tapBoxes { get; } = [];
 
-    public static void keepListed<T>(List<T> list, T component) where T : Component
-    {
-        if (component.isRunning) list.insertInOrder(component);
-        else list.Remove(component);
-    }
-
-    public void track(Body body) => keepListed(bodies, body);
+    public void track(Body body) => bodies.keepListed(body);
 
     public void track(BoxCollider box)
     {
-        keepListed(boxes, box);
+        boxes.keepListed(box);
+        contacts.forget(box);
         if (box.sceneObject.tag != null) forgetTags();
     }
 

@@ -16,5 +16,5 @@ public sealed class TapBox : Component
         return Runtime.current.physics.tapBoxes.FindLast(box => box.bounds.contains(point))?.sceneObject;
     }
 
-    internal override void onRunningChanged() => PhysicsWorld.keepListed(Runtime.current.physics.tapBoxes, this);
+    internal override void onRunningChanged() => Runtime.current.physics.tapBoxes.keepListed(this);
 }

@@ -56,4 +56,11 @@ internal static class CreationOrder
         while (index > 0 && list[index - 1].id > component.id) index--;
         list.Insert(index, component);
     }
+
+    /// <summary>Puts a component that has begun to run into the list, and takes one that has stopped out.</summary>
+    public static void keepListed<T>(this List<T> list, T component) where T : Component
+    {
+        if (component.isRunning) list.insertInOrder(component);
+        else list.Remove(component);
+    }
 }

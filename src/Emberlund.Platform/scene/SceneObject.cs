@@ -3,8 +3,9 @@ namespace Emberlund.Platform;
 /// <summary>A named node of the scene. It exists from its construction, as a root until it is given a parent.</summary>
 public sealed partial class SceneObject
 {
-    // Replaced rather than changed, so that a loop over it is safe; most objects have one component or none.
-    private Component[] components = [];
+    // Not a list: most objects have one component or none, and a fight makes thousands of them.
+    private Component[] slots = [];
+    private int componentCount;
 
     public SceneObject(string name)
     {
@@ -54,14 +55,17 @@ public sealed partial class SceneObject
     internal Graphic? graphic { get; set; }
     internal SortingGroup? sortingGroup { get; set; }
     internal Layout? layout { get; set; }
-    internal Component[] attached => components;
+
+    /// <summary>A callback may add and remove components, so a loop that makes any reads this anew at each turn.</summary>
+    internal ReadOnlySpan<Component> components => slots.AsSpan(0, componentCount);
 
     /// <summary>Adds a component and runs its creation step at once, after <paramref name="setUp"/> has given it its scene values.</summary>
     public T add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         if (!isAlive) throw new InvalidOperationException($"{path} is destroyed and cannot take a {typeof(T).Name}.");
         var component = new T();
-        components = [.. components, component];
+        if (componentCount == slots.Length) Array.Resize(ref slots, Math.Max(1, 2 * componentCount));
+        slots[componentCount++] = component;
         component.begin(this);
         setUp?.Invoke(component);
         component.refresh();
@@ -84,7 +88,7 @@ public sealed partial class SceneObject
     /// <summary>The nearest such component on this object or an ancestor.</summary>
     public T? tryGetAbove<T>() where T : class => tryGet<T>() ?? parent?.tryGetAbove<T>();
 
-    public List<T> getAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> getAll<T>() where T : class => [.. slots.OfType<T>()];
 
     /// <summary>Every such component on this object and its descendants, shown or not.</summary>
     public List<T> getAllBelow<T>() where T : class
@@ -105,7 +109,12 @@ public sealed partial class SceneObject
 
     public override string ToString() => path;
 
-    internal void detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void detach(Component component)
+    {
+        var index = Array.IndexOf(slots, component);
+        Array.Copy(slots, index + 1, slots, index, --componentCount - index);
+        slots[componentCount] = null!;
+    }
 
     private void collect<T>(List<T> found) where T : class
     {
@@ -134,7 +143,7 @@ public sealed partial class SceneObject
     // Runs after the whole family is marked, so that a farewell that destroys a relative finds it gone already.
     private void announceDestroyed()
     {
-        foreach (var component in components) Runtime.current.guard(component, static ended => ended.onDestroy());
+        for (var i = 0; i < componentCount; i++) Runtime.current.guard(slots[i], static component => component.onDestroy());
         for (var i = 0; i < childList.Count; i++) childList[i].announceDestroyed();
     }
 }

@@ -1,11 +1,14 @@
 namespace Emberlund.Tools;
 
 /// <summary>
-/// The heaviest fight there is, without end: fifteen raiders casting and four towers at the top speed, against a crowd that has
-/// the wave's health, is topped up as it falls, and is too weak to win.
+/// The heaviest fight there is, without end: fifteen raiders casting and four towers at the top speed, against a crowd that is
+/// topped up as it falls and is too weak to win.
 /// </summary>
 internal sealed class CrowdedFight : IDisposable
 {
+    /// <summary>Times the wave's health: the crowd then falls about as fast as the portals of three waves at once could refill it.</summary>
+    private const float toughness = 2;
+
     private readonly Random random;
     private readonly int crowd;
 
@@ -39,17 +42,11 @@ internal sealed class CrowdedFight : IDisposable
         var monsters = MonsterManager.instance;
         while (monsters.createdMonsterListOnStage.Count < crowd)
         {
+            var (kind, size, hp) = ++spawned % 10 == 0
+                ? (SpawnPools.draw(SpawnPools.medium), MonsterPortal.mediumType, monsters.cachedMediumSizeAddHp)
+                : (SpawnPools.draw(SpawnPools.small), MonsterPortal.smallType, monsters.cachedSmallSizeAddHp);
             var place = new Vector2(-18 + 8 * random.NextSingle(), -2);
-            if (++spawned % 10 == 0)
-            {
-                var kind = SpawnPools.draw(SpawnPools.medium);
-                monsters.spawn<CommonRigMeleeMonster>(kind, place).init(kind, 1, MonsterPortal.mediumType, 0, monsters.cachedMediumSizeAddHp);
-            }
-            else
-            {
-                var kind = SpawnPools.draw(SpawnPools.small);
-                monsters.spawn<CommonRigMeleeMonster>(kind, place).init(kind, 1, MonsterPortal.smallType, 0, monsters.cachedSmallSizeAddHp);
-            }
+            monsters.spawn<CommonRigMeleeMonster>(kind, place).init(kind, level: 1, size, addDamage: 0, hp * toughness);
         }
     }
 }

@@ -17,7 +17,7 @@ internal static class FightBench
         bench.report("growth", many.milliseconds.Average() / few.milliseconds.Average());
         bench.report("bytes_per_frame", many.bytes / frames);
         bench.report("gen2", many.fullCollections);
-        bench.report("kills", many.kills);
+        bench.report("kills_per_second", many.kills * 60.0 / frames);
     }
 
     private static (double[] milliseconds, long bytes, int fullCollections, int kills) measure(int crowd, int frames, int seed)
