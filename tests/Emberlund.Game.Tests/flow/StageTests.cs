@@ -110,6 +110,7 @@ public class StageTests
             game.wait(1);
             Assert.True(stages.isOnFightStage && game.shown("GroupEliteMonsterHpBar"));
             Assert.Equal(new Vector2(-7, 0), Camera.main.position);
+            Assert.Equal(isChain, game.shown("GroupStageInfo"));
             if (isChain) Assert.Equal($"{fight} / 5", game.text("GroupStageInfo/TextStage"));
             game.winFight();
             game.wait(5);
@@ -130,7 +131,7 @@ public class StageTests
         using var game = onTheMap();
         stages.startCaveMonsterStage(3, 100);
         game.wait(1);
-        Assert.False(game.shown("LaserTower1"));
+        Assert.False(game.shown("LaserTower1") || game.shown("Backgrounds1") || game.shown("GroupStageInfo"));
 
         if (isWon) game.winFight();
         else game.giveUp();
@@ -140,6 +141,19 @@ public class StageTests
         Assert.Equal(isWon, game.stored<MapCaveDataInfos>().list.Single(cave => cave.caveNo == 3).isClear);
         game.tap("ButtonCloseForMap");
         Assert.True(game.shown("LaserTower1"));
+    }
+
+    [Fact]
+    public void anEliteChallengedStraightAfterACaveIsFoughtInTheForestWithTheTowers()
+    {
+        using var game = onTheMap();
+        stages.startCaveMonsterStage(3, 100);
+        game.winFight();
+        game.playFinish();
+
+        stages.startEliteMonsterStage(MonsterData.MonsterType.D_Monster1);
+
+        Assert.True(game.shown("LaserTower1") && game.shown("Backgrounds1") && !game.shown("Backgrounds2"));
     }
 
     [Fact]

@@ -135,6 +135,8 @@ public sealed partial class StageManager
         }
 
         CameraManager.instance.moveToMap(CameraManager.instance.lastMapCameraPosition);
+        // Not only when the map is closed: an elite can be challenged before that.
+        if (isMapCaveStage) ui.showForestAndTowers();
         if (!isEliteMonsterStage) return;
         isEliteMonsterStage = isRepeatFight = false;
         currentRepeatCount = 1;

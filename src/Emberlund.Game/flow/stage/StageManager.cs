@@ -139,8 +139,9 @@ public sealed partial class StageManager : Component
     private void layOutBossFight(long level, string bossName)
     {
         ui.startFight(level);
-        ui.groupStageInfo.isActive = isEliteMonsterStage && isRepeatFight;
         CameraManager.instance.moveStartCameraPosition();
+        // After the camera, whose move to the forest brings the wave number back.
+        ui.groupStageInfo.isActive = isEliteMonsterStage && isRepeatFight;
         bossBar.isActive = true;
         bossBar.get<Label>("TextName").text = bossName;
     }

@@ -11,15 +11,20 @@ public sealed partial class UIManager
         showPartyRows(true);
         hide(MapUIManager.instance.buttonCloseForMap, CharacteristicUIManager.instance.buttonCloseForCharacteristic);
         showGiftAndSettingsButtons();
+        showForestAndTowers();
+        showGroupMenuButtons(true);
+        moveTowerButton();
+    }
+
+    /// <summary>Brings back what a cave fight hides.</summary>
+    public void showForestAndTowers()
+    {
         PropUIManager.instance.onOffProp(true);
         foreach (var tower in TowerUIManager.instance.laserTowers)
         {
-            // A cave fight hides the towers.
             show(tower.sceneObject);
             if (tower.activateTower) tower.activate();
         }
-        showGroupMenuButtons(true);
-        moveTowerButton();
     }
 
     public void moveCameraToMap()
