@@ -13,6 +13,7 @@ public class ParallaxBackground : Component
     protected float[] layerMoveSpeed = [];
 
     private Vector2 cameraStartPosition;
+    private float distance;
     private TiledLayer[] materials = [];
 
     protected override void onCreate()
@@ -24,7 +25,7 @@ public class ParallaxBackground : Component
 
     protected override void onLateTick()
     {
-        var distance = cameraTransform.x - cameraStartPosition.X;
+        distance = cameraTransform.x - cameraStartPosition.X;
         sceneObject.position = new Vector2(cameraTransform.x, sceneObject.y);
         for (var i = 0; i < materials.Length; i++)
         {

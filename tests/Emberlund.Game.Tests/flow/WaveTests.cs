@@ -81,6 +81,22 @@ public class WaveTests
         Assert.Equal(6, StageManager.instance.currentStage);
     }
 
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(201, 0)]
+    public void anExtraWaveMayJoinTwoHundredMonstersButNoMore(int crowd, int called)
+    {
+        const MonsterData.MonsterType kind = MonsterData.MonsterType.Monster1;
+        using var game = Games.started();
+        StageManager.instance.startStage();
+        for (var i = 0; i < crowd; i++) monsters.spawn<CommonRigMeleeMonster>(kind, new Vector2(-20, -4)).init(kind, 1, 1, 0, 0);
+
+        StageManager.instance.startNextWave();
+
+        Assert.Equal(called, StageManager.instance.nextWaveStartCount);
+        if (called == 0) Assert.Equal("몬스터가 너무 많습니다.", game.text("GroupBottomAlarmPopup/Text"));
+    }
+
     [Fact]
     public void extraWavesAreRefusedOnACrowdedStage()
     {

@@ -61,6 +61,30 @@ public sealed class RankingTests : Phones
     }
 
     [Fact]
+    public void aContinuousRunReportsItsRankOnceAtItsEndAndItsSaveAtEachThousandthWave()
+    {
+        using var server = new FakeServer();
+        useServer(server.url);
+        var game = startedPhone("Ann", stage: 999, raidLevel: 5_000);
+        server.requests.Clear();
+
+        StageManager.instance.isContinueFight = true;
+        StageManager.instance.startStage();
+        for (var wave = 0; wave < 2; wave++)
+        {
+            game.winFight();
+            game.playFinish();
+        }
+        game.giveUp();
+        game.playFinish();
+
+        Assert.Collection(
+            server.requests,
+            log => Assert.Matches("""/add-check-log.*USER_DATA.*currentStage\W+1000\b""", log),
+            rank => Assert.Matches("/update-rank.*currentWave\\W+1001}", rank));
+    }
+
+    [Fact]
     public void theBoardIsCachedForAMinuteOrUntilAWaveIsWon()
     {
         using var server = new FakeServer { answer = oneRow };

@@ -6,6 +6,7 @@ public sealed partial class CameraManager
     private const float mouseDragSpeed = 1;
 
     private Vector2? dragStartPos;
+    private Vector2 dragEndPos;
 
     private void dragByMouse()
     {
@@ -35,6 +36,8 @@ public sealed partial class CameraManager
     private void wakeByMouse()
     {
         if (Input.wasPressed) dragStartPos = Input.mousePosition;
-        if (Input.wasReleased) endWakeSwipe(ref dragStartPos, Input.mousePosition);
+        if (!Input.wasReleased) return;
+        dragEndPos = Input.mousePosition;
+        endWakeSwipe(ref dragStartPos, dragEndPos);
     }
 }

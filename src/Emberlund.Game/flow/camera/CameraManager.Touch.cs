@@ -12,6 +12,7 @@ public sealed partial class CameraManager
     private int movingFingerId = noFinger;
     private int movingFingerIdForCircle = noFinger;
     private Vector2? touchStartPos;
+    private Vector2 touchEndPos;
 
     /// <summary>World units for each screen unit; the divisor makes up for the faster game time.</summary>
     private static float touchStepFactor =>
@@ -61,6 +62,8 @@ public sealed partial class CameraManager
     {
         if (Input.touch is not { } touch) return;
         if (touch.phase == TouchPhase.Began) touchStartPos = touch.position;
-        if (touch.phase == TouchPhase.Ended) endWakeSwipe(ref touchStartPos, touch.position);
+        if (touch.phase != TouchPhase.Ended) return;
+        touchEndPos = touch.position;
+        endWakeSwipe(ref touchStartPos, touchEndPos);
     }
 }
