@@ -16,4 +16,18 @@ public class LootTests
         game.wait(0.5);
         Assert.DoesNotContain(loot, piece => piece.exists());
     }
+
+    [Fact]
+    public void aPoppedRubyIsAboutAsLargeAsACoin()
+    {
+        using var game = Games.started();
+
+        Assert.InRange(widthOfPopped(isRuby: true) / widthOfPopped(isRuby: false), 0.9f, 1.25f);
+
+        static float widthOfPopped(bool isRuby)
+        {
+            GeneralHelper.instance.popMoneyIcon(Vector2.Zero, isRuby);
+            return Scene.roots[^1].get<SpriteRenderer>().bounds!.Value.width;
+        }
+    }
 }
