@@ -20,6 +20,9 @@ public sealed class Sprite
         this.palette = palette;
     }
 
+    /// <summary>The files that this process has asked for so far.</summary>
+    public static IEnumerable<string> namesInUse => files.Keys.Select(key => key.Item1).Distinct();
+
     public string name { get; }
 
     /// <summary>Bottom first; empty for a file.</summary>
