@@ -5,7 +5,10 @@ public sealed class TapBox : Component
 {
     public Vector2 size { get; set; } = Vector2.One;
 
-    public Rect bounds => Rect.around(sceneObject.position, Vector2.Abs(size * sceneObject.worldScale));
+    /// <summary>From the object's position to the middle of the box.</summary>
+    public Vector2 offset { get; set; }
+
+    public Rect bounds => Rect.around(offset, size).transformed(sceneObject.matrix);
 
     /// <summary>The tappable object at a point of the screen.</summary>
     public static SceneObject? at(Vector2 screenPoint)

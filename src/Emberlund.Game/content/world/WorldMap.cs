@@ -24,6 +24,10 @@ public static class WorldMap
                 site($"caveTemplate ({i})", $"cave-{terrain.inlandAt(place).cave}", place))));
     }
 
-    private static SceneObject site(string name, string art, Vector2 place) =>
-        picture(name, Sprite.named($"map/{art}"), MapTerrain.orderAt(place)).at(place.X, place.Y);
+    private static SceneObject site(string name, string art, Vector2 place)
+    {
+        var sprite = Sprite.named($"map/{art}");
+        return picture(name, sprite, MapTerrain.orderAt(place)).at(place.X, place.Y)
+            .carrying<TapBox>(box => (box.offset, box.size) = (sprite.worldBounds.center, sprite.worldBounds.size));
+    }
 }

@@ -42,6 +42,8 @@ public abstract class EliteMonsterCastle(Castle castleType, Text castleName, Mon
     {
         if (CameraManager.instance.isOnMap) moveButton();
     }
+
+    protected override void onTap() => nameButton.get<Button>().tapped?.Invoke();
 }
 
 public sealed class EliteMonsterCastle1() : EliteMonsterCastle(Castle.EliteMonsterCastle1, Text.타락한_언데드의_성, D_Monster1);

@@ -60,6 +60,8 @@ public sealed class MonsterCave : Component
         else nameButton?.isActive = false;
     }
 
+    protected override void onTap() => nameButton?.get<Button>().tapped?.Invoke();
+
     private static void captionAsCleared(SceneObject button)
     {
         var label = button.get<Label>("Text");

@@ -32,8 +32,8 @@ public sealed class MapTests : IDisposable
         game.tap("ButtonMap");
         Assert.Equal("RewardGold Per minute : 500", game.text("GroupGoldBarInMap/Text"));
         Assert.Equal("Completed", game.text("ButtonCave1/Text"));
-        game.tap("ButtonCave1");
-        Assert.False(game.shown($"{cavePopup}/Button"));
+        game.tap("caveTemplate (0)");
+        Assert.Equal((true, false), (game.shown(cavePopup), game.shown($"{cavePopup}/Button")));
         var before = gold;
         game.wait(121);
         Assert.Equal(before + 2 * 500, gold);
@@ -181,7 +181,7 @@ public sealed class MapTests : IDisposable
         startStrong();
         game.tap("ButtonMap");
         lookAt(game.find("EliteMonsterCastle1"));
-        game.tap("ButtonEliteMonsterCastle1");
+        game.tap("EliteMonsterCastle1");
     }
 
     /// <summary>Puts the camera as near to a site as a drag could.</summary>
