@@ -8,7 +8,6 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
 {
     public const string dropCellPath = "Sprite/UI/Template/ContentDropItem";
 
-
     private Template contentDropItem = null!;
 
     /// <summary>Shows an item that the player does not own in the item popup, which then offers no action.</summary>
@@ -22,7 +21,7 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         setText(popup, "TextDropRate", Invariant($"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
     }
 
-    protected override void onCreate() => contentDropItem = Catalogue.template(dropCellPath);
+    protected virtual void findUI() => contentDropItem = Catalogue.template(dropCellPath);
 
     /// <summary>Writes an elite's picture, name, level and drops into the popup or a row of the list.</summary>
     protected void fillEliteCard(SceneObject card, MonsterData elite)

@@ -71,8 +71,13 @@ public sealed class EliteMonsterCastleUIManager : AbstractEliteUIManager
 
     protected override void onCreate()
     {
-        base.onCreate();
         instance = this;
+        findUI();
+    }
+
+    protected override void findUI()
+    {
+        base.findUI();
         groupEliteMonsterPopup = Scene.find("GroupEliteMonsterPopup");
     }
 }

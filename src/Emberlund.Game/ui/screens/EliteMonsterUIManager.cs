@@ -40,8 +40,13 @@ public sealed class EliteMonsterUIManager : AbstractEliteUIManager
 
     protected override void onCreate()
     {
-        base.onCreate();
         instance = this;
+        findUI();
+    }
+
+    protected override void findUI()
+    {
+        base.findUI();
         groupEliteMonster = Scene.find("GroupEliteMonster");
         groupEliteMonsterHpBar = Scene.find("GroupEliteMonsterHpBar");
         contentEliteMonsterTemplate = Catalogue.template(rowPath);

@@ -3,16 +3,24 @@ namespace Emberlund.Game;
 /// <summary>Swaps the forest's scenery for the cave's, and freezes or resumes the swaying of trees and grass.</summary>
 public sealed class PropUIManager : AbstractUIManager
 {
-    private static readonly string[] swayingGroupNames = ["GroupTree1", "GroupGrass1", "GroupGrass3"];
-    private static readonly string[] stillGroupNames =
-        ["WaterFall", "GroupTileFloor", "GroupTree2", "GroupLog", "GroupFlower", "Backgrounds1"];
     private static readonly Vector2 cavePosition = new(-7, 2);
 
-    private SceneObject[] swayingGroups = [];
-    private SceneObject[] stillGroups = [];
-    private SceneObject backgrounds2 = null!;
+    private readonly SceneObject groupTree1 = Scene.find("GroupTree1");
+    private readonly SceneObject waterFall = Scene.find("WaterFall");
+    private readonly SceneObject groupGrass1 = Scene.find("GroupGrass1");
+    private readonly SceneObject groupGrass3 = Scene.find("GroupGrass3");
+    private readonly SceneObject groupTileFloor = Scene.find("GroupTileFloor");
+    private readonly SceneObject groupTree2 = Scene.find("GroupTree2");
+    private readonly SceneObject groupLog = Scene.find("GroupLog");
+    private readonly SceneObject groupFlower = Scene.find("GroupFlower");
+    private readonly SceneObject backgrounds1 = Scene.find("Backgrounds1");
+    private readonly SceneObject backgrounds2 = Scene.find("Backgrounds2");
 
     public static PropUIManager instance { get; private set; } = null!;
+
+    private SceneObject[] swayingGroups => [groupTree1, groupGrass1, groupGrass3];
+
+    private SceneObject[] stillGroups => [waterFall, groupTileFloor, groupTree2, groupLog, groupFlower, backgrounds1];
 
     private IEnumerable<Animator> animators => swayingGroups.SelectMany(group => group.children, (_, prop) => prop.get<Animator>());
 
@@ -41,11 +49,5 @@ public sealed class PropUIManager : AbstractUIManager
         foreach (var animator in animators) animator.speed = GeneralHelper.instance.getRandomNumber(5, 10) / 10f;
     }
 
-    protected override void onCreate()
-    {
-        instance = this;
-        swayingGroups = Array.ConvertAll(swayingGroupNames, Scene.find);
-        stillGroups = Array.ConvertAll(stillGroupNames, Scene.find);
-        backgrounds2 = Scene.find("Backgrounds2");
-    }
+    protected override void onCreate() => instance = this;
 }
