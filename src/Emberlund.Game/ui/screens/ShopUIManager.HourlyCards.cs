@@ -11,6 +11,7 @@ public sealed partial class ShopUIManager
     private const int luckyCardAmount = 5;
     private const int luckPercentPerTrait = 10;
     private const int stagesPerExtraCard = 3000;
+    private const float soldOpacity = 0.4f;
 
     public HourlyRaiderCardInfos hourlyRaiderCardInfos = new();
 
@@ -98,6 +99,7 @@ public sealed partial class ShopUIManager
             var row = AddContentShopRaiderCardTemplate(contents, raiderData, offer.amount);
             row.child("ImageLockIcon").isActive = false;
             var (buy, isOnSale) = (row.child("Button"), offer.amount != 0);
+            row.child("ImageIcon").opacity = row.child("Badge").opacity = isOnSale ? 1 : soldOpacity;
             buy.child("Image").isActive = isOnSale;
             setText(buy, "Text", isOnSale ? withCommas(cardOfferPrice) : textOf(구매_완료));
             setOfferSkin(buy, isOnSale);

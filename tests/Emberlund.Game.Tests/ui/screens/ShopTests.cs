@@ -58,6 +58,19 @@ public class ShopTests : ScreenTest
     }
 
     [Fact]
+    public void withEveryLuckTraitEachOfferHoldsFiveCardsAlsoAfterTheClockIsSetBack()
+    {
+        start(gold: 500);
+        foreach (var trait in CharacteristicNodeManager.instance.characteristicDataDic.Values)
+            trait.isUnLock = $"{trait.characteristicNodeType}".StartsWith("UtilShopGenerateRaiderCardCountUp", StringComparison.Ordinal);
+        game.tap("ButtonShop");
+        pass(-day - hour);
+        Assert.Equal([5, 5, 5, 5, 5], offers.Select(offer => offer.amount));
+        game.tap($"{cards}/#4/Button");
+        Assert.Equal((0, bought), (gold, game.text($"{cards}/#4/Button/Text")));
+    }
+
+    [Fact]
     public void cardsThatFallDueInAFightWaitForItsEnd()
     {
         start();
