@@ -25,6 +25,7 @@ public sealed class DamageMeterUIManager : AbstractUIManager
 
     private readonly List<(Raider raider, float value)> ranking = [];
     private SceneObject groupDamageMeter = null!;
+    private SceneObject contents = null!;
     private SceneObject emptyNote = null!;
     private DamageMeterRow[] rows = [];
     private Tab activeTab = damageTab;
@@ -40,7 +41,8 @@ public sealed class DamageMeterUIManager : AbstractUIManager
         instance = this;
         groupDamageMeter = Scene.find("GroupDamageMeter");
         emptyNote = groupDamageMeter.child("TextEmpty");
-        rows = [.. groupDamageMeter.child("ScrollView/Viewport/Contents").children.Select(row => new DamageMeterRow(row))];
+        contents = groupDamageMeter.child("ScrollView/Viewport/Contents");
+        rows = [.. contents.children.Select(row => new DamageMeterRow(row))];
     }
 
     protected override void onTick()
@@ -89,6 +91,7 @@ public sealed class DamageMeterUIManager : AbstractUIManager
     {
         rank(tab);
         emptyNote.isActive = ranking.Count == 0;
+        groupDamageMeter.rect.size = DamageMeterPanel.sizeFor(ranking.Count);
         var fullScale = ranking.Count == 0 ? 0 : Math.Max(ranking[0].value, tab.leastScale());
         for (var i = 0; i < rows.Length; i++)
         {
