@@ -22,8 +22,8 @@ public static class EliteScreens
         icon("Icon", "skull", 110).at(Anchor.left, -64),
         heading("TextName").at(Anchor.top, 0, 66).sized(900, 64));
 
-    private static SceneObject castlePopup() => window("GroupEliteMonsterPopup", 1900, 900).titled(name: "WindowTitle").closable()
-        .with(portrait(480, Anchor.topLeft, 90, -190)).with(
+    private static SceneObject castlePopup() => window("GroupEliteMonsterPopup", 1900, 900)
+        .titled(name: "WindowTitle", artName: "elite").closable().with(portrait(480, Anchor.topLeft, 90, -190)).with(
             heading("TextName", "", 64).at(Anchor.topLeft, 630, -190).sized(dropListWidth, 90).aligned(Anchor.left),
             text("TextLevel", "", 48).at(Anchor.topLeft, 630, -290).sized(dropListWidth, 70).aligned(Anchor.left),
             divider(dropListWidth).at(Anchor.topLeft, 620, -390),
@@ -34,7 +34,8 @@ public static class EliteScreens
             iconButton("ButtonLeft", Skin.buttonBlue, "arrow-left", 140).at(Anchor.left, -160),
             iconButton("ButtonRight", Skin.buttonBlue, "arrow-right", 140).at(Anchor.right, 160));
 
-    private static SceneObject eliteList() => window("GroupEliteMonster", 2600, 1300).titled().closable().with(scrollList().inWindow());
+    private static SceneObject eliteList() =>
+        window("GroupEliteMonster", 2600, 1300).titled(artName: "elite").closable().with(scrollList().inWindow());
 
     private static SceneObject eliteRow() => listRow("ContentEliteMonsterTemplate", 250).with(portrait(210, Anchor.left, 22, 0)).with(
         heading("TextName").at(Anchor.topLeft, 260, -26).sized(580, 124).aligned(Anchor.left),

@@ -27,10 +27,13 @@ public static class MapScreen
         bar("GroupGoldBarInMap", Skin.fillBlue, 900, 84).at(Anchor.top, 40, -screenMargin).captioned(fontSize: Theme.bodyText)
             .with(icon("Icon", "gold-pile", 120).at(Anchor.left, -70, 4)).hidden();
 
-    private static SceneObject cavePopup() => window("GroupCaveMonsterPopup", 1440, 740).titled(name: "WindowTitle").closable().with(
-        slot("CaveIcon", 340).at(Anchor.topLeft, 70, -180),
-        heading("TextLevel", "", 60).at(Anchor.topLeft, 460, -190).sized(920, 90).aligned(Anchor.left),
-        text("TextExplanation", "", 44).at(Anchor.topLeft, 460, -300).sized(920, 210).aligned(Anchor.topLeft),
-        pictureButton("Button", Skin.buttonGreen, "battle", width: 460).inFooter(),
-        icon("ImageCleared", "check", 130).inFooter());
+    private static SceneObject cavePopup() =>
+        window("GroupCaveMonsterPopup", 1540, 740).titled(name: "WindowTitle", artName: "map").closable().with(
+            slot("CaveIcon", 340).at(Anchor.topLeft, 70, -180),
+            heading("TextLevel", "", 60).at(Anchor.topLeft, 460, -186).sized(900, 90).aligned(Anchor.left),
+            inset("Well").at(Anchor.topLeft, 450, -300).sized(1020, 220),
+            icon("Gold", "gold-pile", 130).at(Anchor.topLeft, 480, -345),
+            text("TextExplanation", "", 44).at(Anchor.topLeft, 640, -316).sized(810, 188).aligned(Anchor.left),
+            pictureButton("Button", Skin.buttonGreen, "battle", width: 460).inFooter(),
+            icon("ImageCleared", "check", 130).inFooter());
 }

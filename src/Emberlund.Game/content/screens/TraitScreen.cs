@@ -18,10 +18,14 @@ public static class TraitScreen
         popup(),
     ];
 
-    private static SceneObject popup() => window("GroupCharacteristicPopup", 1500, 900).titled(say("Trait", "특성")).closable().with(
-        slot("SpellIcon", 320, "ImageIcon").at(Anchor.topLeft, 70, -180),
-        slot("RaiderIcon", 160, "ImageIcon").at(Anchor.topLeft, 40, -400),
-        text("TextExplanation", "", 46).at(Anchor.topLeft, 480, -180).sized(950, 350).aligned(Anchor.left),
+    private static SceneObject popup() => frame().with(
+        slot("SpellIcon", 380, "ImageIcon").at(Anchor.topLeft, 70, -170),
+        slot("RaiderIcon", 160, "ImageIcon").at(Anchor.topLeft, 44, -416),
+        inset("Well").at(Anchor.topLeft, 480, -170).sized(950, 380),
+        text("TextExplanation", "", 50).at(Anchor.topLeft, 524, -190).sized(862, 340).aligned(Anchor.left),
+        group("GroupDuration").at(Anchor.bottom, 0, 230).sized(600, 70).row(Theme.gap).with(
+            icon("Icon", "hourglass", 70),
+            note("Text", "", 44).sized(290, 70)),
         bar("Bar", Skin.fillBlue, 1150, 70).at(Anchor.bottom, 0, 230).captioned("TextTime", Theme.bodyText),
         learnButton().inFooter(295),
         pictureButton("ButtonAd", Skin.buttonGold, "offer", "", buttonWidth, buttonHeight).inFooter(-295),
@@ -29,6 +33,9 @@ public static class TraitScreen
         group("GroupLocked").sized(1200, buttonHeight).inFooter().row(Theme.gap).with(
             icon("Icon", "lock", 90),
             note("Text", say("Acquire the trait before this one first", "앞의 특성을 먼저 습득하세요"), 44).sized(820, 80)));
+
+    private static SceneObject frame() =>
+        window("GroupCharacteristicPopup", 1500, 900).titled(say("Trait", "특성"), artName: "traits").closable();
 
     private static SceneObject learnButton() => button("ButtonLevelUp", Skin.buttonGreen).sized(buttonWidth, buttonHeight).with(
         text("Text", "", 44).filling(24, 10, 240, 22),

@@ -26,11 +26,15 @@ public sealed partial class CharacteristicUIManager
         var popup = groupCharacteristicPopup;
         var node = selectedCharacteristicNode = characteristicNode;
         AudioManager.instance.playDefaultClick();
-        openOverBlocker(popup, ref doNotTouchPanel);
+        // A redraw keeps its blocker: a new one would dim the toast that tells of the learned trait.
+        if (!popup.isActive) openOverBlocker(popup, ref doNotTouchPanel);
         describe(node);
 
         var isReached = node.parent is { isUnLock: true };
         buttonLevelUp.isActive = isReached && !node.isUnLock;
+        buttonLevelUp.inFooter(node.isLearning ? -buttonAd.rect.anchoredPosition.X : 0);
+        popup.child("GroupDuration").isActive = buttonLevelUp.isActive && !node.isLearning;
+        setText(popup, "GroupDuration/Text", GeneralHelper.instance.secToHourMinSecString(node.getLearningSecond()));
         setText(buttonLevelUp, "Text", node.isLearning ? $"{textOf(Text.즉시)}\n{textOf(Text.완료)}" : textOf(Text.습득));
         setText(buttonLevelUp, "Ruby/Text", Invariant($"{learningPrice}"));
         setText(popup, "TextUnlockComplete", node.isUnLock ? textOf(Text.습득) + textOf(Text.완료) : "");
