@@ -26,6 +26,7 @@ public static class PartyBar
     private static SceneObject seat(int position) =>
         button($"Slot{position + 1}", Skin.slotParty).sized(slotSize, slotSize)
             .at(Anchor.topLeft, position * (slotSize + slotGap)).with(
+                image("ImageSelected", Skin.buttonGold).filling(-4).hidden(),
                 icon("ImageEmpty", "empty-seat", 72),
                 image("ImageIcon").filling(10),
                 cooldownBar("CastBar1", 0),

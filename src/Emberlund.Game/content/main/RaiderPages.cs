@@ -45,7 +45,7 @@ public static class RaiderPages
             text("TextIsPassive", "", 34).inBox(216, 96, 400, 44).aligned(Anchor.left).tinted(Theme.good),
             note("TextCastCoolSecond", "", 36).at(Anchor.topRight, -36, -padding - 6).sized(480, 108).aligned(Anchor.right),
             divider(1160).at(Anchor.topLeft, 216, -144),
-            text("TextExplanation").filling(216, 180, 36, padding).aligned(Anchor.topLeft));
+            text("TextExplanation", "", 46).filling(216, 184, 36, padding).aligned(Anchor.topLeft));
 
     private static SceneObject abilities() => page("AbilityInfo").with(abilityRows.SelectMany(ability));
 

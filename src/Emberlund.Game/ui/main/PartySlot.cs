@@ -8,6 +8,7 @@ public sealed class PartySlot : Component
 
     private Image portrait = null!;
     private SceneObject emptyMark = null!;
+    private SceneObject highlight = null!;
 
     public Slider firstBar { get; private set; } = null!;
 
@@ -25,10 +26,18 @@ public sealed class PartySlot : Component
         if (record.isPromotion2) makeReady(secondBar, readyFill);
     }
 
+    /// <summary>Switches the seat's own picture; while it is off, a golden one stands in for it.</summary>
+    public void showBackground(bool isOn)
+    {
+        sceneObject.get<Image>().enabled = isOn;
+        highlight.isActive = !isOn;
+    }
+
     protected override void onCreate()
     {
         portrait = sceneObject.get<Image>("ImageIcon");
         emptyMark = sceneObject.child("ImageEmpty");
+        highlight = sceneObject.child("ImageSelected");
         firstBar = sceneObject.get<Slider>("CastBar1");
         secondBar = sceneObject.get<Slider>("CastBar2");
     }

@@ -32,9 +32,9 @@ public sealed partial class UIManager
         if (index != -1) blinkSelectedGroupRaiderIndexRoutine = startRoutine(blinkSelectedGroupRaiderIndex(index));
     }
 
-    public void onSelectedGroupRaiderIndex(int index) => partySlotAt(index).get<Image>().enabled = true;
+    public void onSelectedGroupRaiderIndex(int index) => partySlotAt(index).get<PartySlot>().showBackground(true);
 
-    public void offSelectedGroupRaiderIndex(int index) => partySlotAt(index).get<Image>().enabled = false;
+    public void offSelectedGroupRaiderIndex(int index) => partySlotAt(index).get<PartySlot>().showBackground(false);
 
     private void showPartyRows(bool isShown) => setShown(isShown, groupRaiderButtons1, groupRaiderButtons2, groupRaiderButtons3);
 

@@ -34,6 +34,17 @@ public sealed class DialogTests
         Assert.False(game.shown("GroupBottomAdPopup"));
     }
 
+    [Theory]
+    [InlineData("ButtonClose", false)]
+    [InlineData("ButtonAd", true)]
+    public void theReviewPromptOpensTheStorePageOnlyWhenAccepted(string button, bool isAccepted)
+    {
+        using var game = new MainScreenHost();
+        ui.showGroupBottomReviewPopup();
+        game.tap("GroupBottomReviewPopup/" + button);
+        Assert.Equal((false, isAccepted), (game.shown("GroupBottomReviewPopup"), game.openedUrls.Count == 1));
+    }
+
     [Fact]
     public void thePlayerIsToldOfADamagedSave()
     {
