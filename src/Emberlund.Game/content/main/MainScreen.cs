@@ -64,7 +64,7 @@ public static class MainScreen
 
     private static SceneObject rankInfo() =>
         group("GroupRankInfo").at(Anchor.topLeft, 1074, -topMargin).sized(270, counterHeight)
-            .with(text("TextRank", "", 48).filling(0, 14, 0, 14));
+            .with(heading("TextRank", "", 56).filling(0, 14, 0, 14));
 
     private static SceneObject startButton() =>
         group("GroupStart").at(Anchor.top, 0, -236).sized(540, 184).with(

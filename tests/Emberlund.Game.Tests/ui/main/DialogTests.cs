@@ -45,6 +45,19 @@ public sealed class DialogTests
         Assert.Equal((false, isAccepted), (game.shown("GroupBottomReviewPopup"), game.openedUrls.Count == 1));
     }
 
+    [Theory]
+    [InlineData(true, "Check your network connection")]
+    [InlineData(false, "Ranking server is under maintenance")]
+    public void theRankingButtonSaysWhyThereIsNoBoard(bool isOffline, string reason)
+    {
+        using var game = new MainScreenHost();
+        game.options = game.options with { isOffline = isOffline };
+        game.restart();
+        game.find("ButtonRanking").isActive = true;
+        game.tap("ButtonRanking");
+        Assert.Equal((reason, false), (game.toast, game.shown("GroupRanking")));
+    }
+
     [Fact]
     public void thePlayerIsToldOfADamagedSave()
     {
