@@ -8,6 +8,10 @@ public partial class Character
 
     private static readonly Color iceTint = Color.blue;
 
+    // How the two tints are drawn: multiplied by a pure colour, a figure would turn into a dark blot.
+    private static readonly Color iceShade = Color.bytes(90, 165, 255);
+    private static readonly Color hurtShade = Color.bytes(255, 95, 85);
+
     /// <summary>Attached effects, which the party reset removes if their time has not.</summary>
     public readonly List<SceneObject> mustDestroyObjectInEndFight = [];
 
@@ -22,8 +26,9 @@ public partial class Character
     {
         if (tint != iceTint && holds(SpellType.IceBolt)) return;
         color = tint;
-        if (!isRigCharacter) sceneObject.tryGet<SpriteRenderer>()?.color = tint;
-        for (var i = 0; i < spriteRenderers.Count; i++) spriteRenderers[i].color = untintedColors[i] * tint;
+        var shade = tint == iceTint ? iceShade : tint == Color.red ? hurtShade : tint;
+        if (!isRigCharacter) sceneObject.tryGet<SpriteRenderer>()?.color = shade;
+        for (var i = 0; i < spriteRenderers.Count; i++) spriteRenderers[i].color = untintedColors[i] * shade;
     }
 
     /// <summary>The red flash of a hit.</summary>
@@ -55,7 +60,8 @@ public partial class Character
 
     private SceneObject attachEffect(Template template, float height)
     {
-        var effect = template.clone(getPosition() + new Vector2(0, height), sceneObject);
+        // The effect grows with a grown figure, so its place must too.
+        var effect = template.clone(getPosition() + new Vector2(0, height * getUnitObject().scale.Y), sceneObject);
         effect.scale = Vector2.One;
         mustDestroyObjectInEndFight.Add(effect);
         return effect;

@@ -9,6 +9,10 @@ public sealed partial class Raider : RigCharacter
     private const float defaultAttackDelay = 2;
     private const int archersForVitality = 3;
 
+    // In canvas units.
+    private const float plainHeight = 190;
+    private const float crownedHeight = 220;
+
     private static readonly Dictionary<RaiderClass, (float walkSpeed, float damage, float hp)> baseStats = new()
     {
         [RaiderClass.TANKER] = (2, 35, 200),
@@ -83,6 +87,15 @@ public sealed partial class Raider : RigCharacter
     {
         initTag(UnitTag.player);
         bindSpriteRenderers();
+        placeBufBox();
+    }
+
+    // Raiders stand shoulder to shoulder, so their icons pile up in pairs. Those promoted twice wear tall crowns, and some grow.
+    private void placeBufBox()
+    {
+        var height = (isPromotion2 ? crownedHeight : plainHeight) * parentTransform.scale.Y;
+        bufBox.rect.anchoredPosition += new Vector2(0, height - plainHeight);
+        bufBox.get<PileLayout>().columns = 2;
     }
 
     private void initRole()

@@ -7,7 +7,7 @@ namespace Emberlund.Game;
 public static class FloatingWidgets
 {
     private const string barName = "BarBigOutlinedTransparentBg";
-    private const float buffSize = 76;
+    private const float buffSize = 100;
 
     public static void register()
     {
@@ -23,7 +23,8 @@ public static class FloatingWidgets
         group("HpBar").sized(300, 0).with(
             slider(barName + "Red", Skin.barTrack, Skin.fillRed, 8).sized(250, 44).with(text("FloorText").filling().hidden()),
             bar(barName + "Green", Skin.fillGreen, 112, 22),
-            group("BufBox").at(Anchor.bottomLeft, 50, 112).sized(400, 170 + buffSize).scaled(0.5f).row(2, Anchor.top));
+            group("BufBox").at(Anchor.bottomLeft, 50, 112).sized(400, 170).scaled(0.5f)
+                .carrying<PileLayout>(static pile => (pile.columns, pile.spacing) = (5, 2)));
 
     private static SceneObject buffIcon() =>
         group("ContentBufBox").sized(buffSize, buffSize).with(

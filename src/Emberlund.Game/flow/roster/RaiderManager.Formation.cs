@@ -105,6 +105,7 @@ public sealed partial class RaiderManager
             var floor = GeneralManager.instance.floors[raider.sceneObject.layer - firstLane];
             raider.parentTransform.position = new Vector2(firstSeatX + seatSpacing * seat, floor.y + floorThickness);
             raider.attackBoxPosition = raider.getPosition();
+            raider.moveHpBar();
         }
     }
 }
