@@ -104,6 +104,19 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void aBriefStrikeLandsHoweverLongTheFrames()
+    {
+        using var arena = new Arena(0, MAGE_7);
+        arena.beginEmptyFight();
+        arena.holdFire();
+        var dummy = arena.addDummy(8);
+        (arena.framesPerSecond, GameTime.scale) = (5, 3);
+        arena.cast(arena.hero, SpellType.FireVortex);
+        arena.wait(2);
+        Assert.Equal(2 * arena.hero.getDamage(false), Arena.dummyHp - dummy.currentHp, 0.1f);
+    }
+
+    [Fact]
     public void aBoltFrozenInsideAMonsterDoesNotHitItTwice()
     {
         using var arena = new Arena(0, MAGE_1);
@@ -170,6 +183,29 @@ public sealed class FightTests
 
         arena.wait(6);
         Assert.Equal((false, 1), (StageManager.instance.isOnFightStage, StageManager.instance.currentStage));
+    }
+
+    [Fact]
+    public void anEliteDropsItsOwnItemsIntoTheSavedBagAndShowsEach()
+    {
+        const MonsterData.MonsterType elite = MonsterData.MonsterType.D_Monster1;
+        using var arena = new Arena(0, TANKER_1);
+        var shown = 0;
+        for (var fight = 0; fight < 12; fight++)
+        {
+            StageManager.instance.startEliteMonsterStage(elite);
+            arena.step();
+            MonsterManager.instance.createdMonsterListOnStage[0].get<Character>().damaged(float.MaxValue, null);
+            shown += Scene.roots.Count(root => root.tryGet<DropItem>() != null);
+            arena.wait(7);
+        }
+
+        arena.crash();
+        arena.start();
+        var bag = BagManager.instance.itemListInBag;
+        Assert.NotEmpty(bag);
+        Assert.Equal(shown, bag.Sum(item => item.count));
+        Assert.All(bag, item => Assert.Contains(item.itemType, MonsterManager.instance.getMonsterData(elite)!.dropItemList));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public abstract class StrikeSpell(float? armedAfter, float lifetime, TimedSpell.
 
     protected override void advance()
     {
-        if (armedAfter != null) box.enabled = isArmed;
+        isAboutToStrike = armedAfter != null && isArmed && !box.enabled;
+        if (isAboutToStrike) box.enabled = true;
     }
 
     protected override void onTriggerBegin(BoxCollider other)

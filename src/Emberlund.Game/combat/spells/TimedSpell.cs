@@ -10,6 +10,9 @@ public abstract class TimedSpell(float lifetime, TimedSpell.Sound? sound) : Spel
     /// <summary>Seconds of unpaused life.</summary>
     protected float time { get; private set; }
 
+    /// <summary>The box has only just been switched on, and has met nobody yet.</summary>
+    protected bool isAboutToStrike { get; set; }
+
     public void playSound()
     {
         if (sound == null || !Fight.isAudible) return;
@@ -18,7 +21,11 @@ public abstract class TimedSpell(float lifetime, TimedSpell.Sound? sound) : Spel
     }
 
     /// <summary>Hides the effect, and with it its box, until its time is up.</summary>
-    public void destroyByAnimation() => sceneObject.scale = Vector2.Zero;
+    public void destroyByAnimation()
+    {
+        if (isAboutToStrike) callAfter(0, destroyByAnimation);
+        else sceneObject.scale = Vector2.Zero;
+    }
 
     protected override void onFirstFrame()
     {
@@ -38,7 +45,8 @@ public abstract class TimedSpell(float lifetime, TimedSpell.Sound? sound) : Spel
         audioSource.resume();
         time += GameTime.delta;
         advance();
-        if (time > lifetime) destroy();
+        // One long frame can span both the strike and the end, and must not cost the hit.
+        if (time > lifetime && !isAboutToStrike) destroy();
     }
 
     protected override void onAnimationEvent(string name)
