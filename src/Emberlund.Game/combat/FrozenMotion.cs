@@ -3,7 +3,7 @@ namespace Emberlund.Game;
 /// <summary>Holds a body still through the casting pause, and lets it go on as it was.</summary>
 internal struct FrozenMotion
 {
-    private Vector2 velocity;
+    private Vector2 originalForce;
     private float gravityScale;
 
     public bool isFrozen { get; private set; }
@@ -11,12 +11,12 @@ internal struct FrozenMotion
     public void freeze(Body body)
     {
         if (isFrozen) return;
-        (isFrozen, velocity, gravityScale) = (true, body.velocity, body.gravityScale);
+        (isFrozen, originalForce, gravityScale) = (true, body.velocity, body.gravityScale);
         (body.velocity, body.gravityScale) = (Vector2.Zero, 0);
     }
 
     public void thaw(Body body)
     {
-        if (isFrozen) (isFrozen, body.velocity, body.gravityScale) = (false, velocity, gravityScale);
+        if (isFrozen) (isFrozen, body.velocity, body.gravityScale) = (false, originalForce, gravityScale);
     }
 }

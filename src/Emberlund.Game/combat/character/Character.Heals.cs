@@ -17,6 +17,7 @@ public partial class Character
     {
         if (!target.exists()) return;
         var patient = target.get<Character>();
+        rollProtection(patient);
         patient.addHp(calcHealAmount(spellType), this);
         AudioManager.instance.playDefaultHeal();
         finishHeal(patient);
@@ -36,6 +37,7 @@ public partial class Character
         {
             addBuf(patient.sceneObject, SpellType.Warmth, true);
         }
+        rollProtection(patient);
         finishHeal(patient);
     }
 
@@ -44,6 +46,7 @@ public partial class Character
         if (livingPatient(raider) is not { } patient) return;
         addBuf(patient.sceneObject, SpellType.EarnestPrayer, true);
         patient.addHp(calcHealAmount(SpellType.EarnestPrayer), this);
+        rollProtection(patient);
         finishHeal(patient);
     }
 
@@ -75,9 +78,13 @@ public partial class Character
         castHeal(SpellType.SacredPrayer, second);
     }
 
-    private void finishHeal(Character patient)
+    private void rollProtection(Character patient)
     {
         if (Fight.roll(Fight.learned(HealerAddDamageReduceBufNode1))) addBuf(patient.sceneObject, SpellType.Protection, true);
+    }
+
+    private void finishHeal(Character patient)
+    {
         showHealOn(patient);
         recentHealRaiders.Add(patient.sceneObject);
     }

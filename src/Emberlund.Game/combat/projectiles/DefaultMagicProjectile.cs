@@ -16,6 +16,10 @@ public sealed class DefaultMagicProjectile : Component
     private SpellType spellType;
     private SceneObject? target;
     private Body rb = null!;
+    private Vector2 dir;
+
+    /// <summary>The heading it turns towards, in degrees.</summary>
+    private float quaternion;
 
     public void init(Character attacker, SpellType spellType) => (this.attacker, this.spellType) = (attacker, spellType);
 
@@ -33,8 +37,9 @@ public sealed class DefaultMagicProjectile : Component
     protected override void onTick()
     {
         if (!target.exists()) return;
-        var dir = Fight.heading(sceneObject.position, new Vector2(target.get<Character>().getPositionX(), target.y + 0.3f));
-        var turn = MathF.IEEERemainder(float.RadiansToDegrees(MathF.Atan2(dir.Y, dir.X)) - sceneObject.rotation, 360);
+        dir = Fight.heading(sceneObject.position, new Vector2(target.get<Character>().getPositionX(), target.y + 0.3f));
+        quaternion = float.RadiansToDegrees(MathF.Atan2(dir.Y, dir.X));
+        var turn = MathF.IEEERemainder(quaternion - sceneObject.rotation, 360);
         sceneObject.rotation += turn * Math.Min(1, GameTime.delta * rotSpeed);
         rb.velocity = speed * dir;
     }

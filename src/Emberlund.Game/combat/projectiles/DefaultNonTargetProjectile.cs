@@ -9,6 +9,9 @@ public sealed class DefaultNonTargetProjectile : Projectile
     private const float aimDistance = 20;
 
     private SoundSource? audioSource;
+    private bool isCurvedShooting;
+    private float curveY;
+    private float shootPower;
 
     /// <param name="curveY">How far above the shooter a curved shot is aimed, 20 units ahead.</param>
     public void init(
@@ -16,9 +19,10 @@ public sealed class DefaultNonTargetProjectile : Projectile
         bool isCurvedShooting, float curveY, float shootPower, bool isArrow, bool isSkyShoot)
     {
         load(attacker, spellType, piercerCnt, audioClip, volume, isArrow);
-        if (isCurvedShooting) curveShooting(curveY, shootPower);
-        else if (isSkyShoot) skyShoot(shootPower);
-        else shoot(shootPower);
+        (this.isCurvedShooting, this.curveY, this.shootPower) = (isCurvedShooting, curveY, shootPower);
+        if (this.isCurvedShooting) curveShooting();
+        else if (isSkyShoot) skyShoot();
+        else shoot();
     }
 
     public override void playSound()
@@ -44,19 +48,19 @@ public sealed class DefaultNonTargetProjectile : Projectile
         if (spellType == SpellType.PoisonArrow && Fight.roll(Fight.spell(spellType).effectVariable)) victim.addDeBuf(spellType);
     }
 
-    private void curveShooting(float curveY, float power)
+    private void curveShooting()
     {
         rb.gravityScale = curvedGravityScale;
-        push(new Vector2(attacker.isRaider ? -aimDistance : aimDistance, curveY), power);
+        push(new Vector2(attacker.isRaider ? -aimDistance : aimDistance, curveY));
     }
 
-    private void skyShoot(float power) => push(new Vector2(-8, -aimDistance), power);
+    private void skyShoot() => push(new Vector2(-8, -aimDistance));
 
-    private void shoot(float power) => push(new Vector2(-aimDistance, 0), power);
+    private void shoot() => push(new Vector2(-aimDistance, 0));
 
-    private void push(Vector2 towards, float power)
+    private void push(Vector2 towards)
     {
-        rb.addForce(Fight.heading(Vector2.Zero, towards) * power);
+        rb.addForce(Fight.heading(Vector2.Zero, towards) * shootPower);
         updateDirection();
     }
 }

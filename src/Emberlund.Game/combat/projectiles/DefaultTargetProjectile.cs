@@ -9,18 +9,22 @@ public sealed class DefaultTargetProjectile : Projectile
     private const float blindShotDistance = 50;
 
     private SceneObject? target;
-    private Vector2 flight;
+    private float speed;
+    private Vector2 dir;
+
+    private int penetrationCnt => piercerCnt;
 
     public void init(
         Character attacker, SceneObject? target, float speed, SpellType spellType, int piercerCnt, SoundClip audioClip, float volume,
         bool isArrow)
     {
         load(attacker, spellType, piercerCnt, audioClip, volume, isArrow);
-        this.target = target;
+        (this.target, this.speed) = (target, speed);
         var feet = target.exists() && target.tryGet<Character>() is { } aimedAt
             ? aimedAt.getPosition()
             : attacker.getPosition() - new Vector2(blindShotDistance, 0);
-        rb.velocity = flight = speed * Fight.heading(sceneObject.position, feet + new Vector2(0, chestHeight));
+        dir = Fight.heading(sceneObject.position, feet + new Vector2(0, chestHeight));
+        rb.velocity = speed * dir;
         updateDirection();
     }
 
@@ -32,7 +36,7 @@ public sealed class DefaultTargetProjectile : Projectile
     protected override void onTick()
     {
         base.onTick();
-        if (!Fight.isPaused) rb.velocity = flight;
+        if (!Fight.isPaused) rb.velocity = speed * dir;
     }
 
     protected override bool isMeantFor(SceneObject other) => other.tag == UnitTag.monster && (!target.exists() || other == target);
@@ -41,7 +45,7 @@ public sealed class DefaultTargetProjectile : Projectile
     {
         target = null;
         if (spellType == SpellType.SpotWeakness) victim.addDeBuf(spellType);
-        if (spellType is SpellType.SmallFireBall or SpellType.LightingBolt && piercerCnt > 0)
+        if (spellType is SpellType.SmallFireBall or SpellType.LightingBolt && penetrationCnt > 0)
             showHitOn(victim, victim.characterSize / 3 * 2);
     }
 }

@@ -23,6 +23,9 @@ public abstract class Projectile : Component
     /// <summary>Hits left.</summary>
     public int piercerCnt { get; private set; }
 
+    /// <summary>Held by the casting pause.</summary>
+    private bool stop => motion.isFrozen;
+
     protected Body rb { get; private set; } = null!;
     protected SoundClip audioClip { get; private set; } = null!;
     protected float volume { get; private set; }
@@ -45,10 +48,10 @@ public abstract class Projectile : Component
         updateDirection();
         if (Fight.isPaused)
         {
-            if (!motion.isFrozen) vanish();
+            if (!stop) vanish();
             return;
         }
-        if (motion.isFrozen) reappear();
+        if (stop) reappear();
         time += GameTime.delta;
         if (time > lifetime) destroy();
     }
@@ -73,7 +76,7 @@ public abstract class Projectile : Component
 
     protected override void onTriggerEnd(BoxCollider other)
     {
-        if (motion.isFrozen) (piercingWhenFrozen ??= []).Add(other);
+        if (stop) (piercingWhenFrozen ??= []).Add(other);
     }
 
     protected abstract bool isMeantFor(SceneObject other);

@@ -28,7 +28,6 @@ public sealed partial class Raider
     public Raider setAddedByRaidHpBy(long level) { addedByRaidHp = raidBonus(level, isTanker ? 30 : 10); return this; }
 
     public Raider setUpgradeCardCount(long value) { raiderData.upgradeCardCount = upgradeCardCount = value; return this; }
-    public Raider setAttackPriorityType(AttackPriorityType value) { raiderData.attackPriorityType = attackPriorityType = value; return this; }
     public Raider setHealPriorityType(HealPriorityType value) { raiderData.healPriorityType = healPriorityType = value; return this; }
     public Raider setIsPromotion(bool value) { raiderData.isPromotion = isPromotion = value; return this; }
     public Raider setIsPromotion2(bool value) { raiderData.isPromotion2 = isPromotion2 = value; return this; }
@@ -42,6 +41,12 @@ public sealed partial class Raider
     public Raider setBowAttackDelay(float value) { bowAttackDelay = value; return this; }
     public Raider setCasterAttackDelay(float value) { casterAttackDelay = value; return this; }
     public Raider setAvoidanceRate(float value) { avoidanceRate = value; return this; }
+
+    public Raider setAttackPriorityType(AttackPriorityType value)
+    {
+        raiderData.attackPriorityType = attackPriorityType = value;
+        return this;
+    }
 
     private static float raidBonus(float level, float perLevel) => level * level / 2000 + perLevel * level;
 }

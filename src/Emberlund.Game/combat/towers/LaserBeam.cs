@@ -5,16 +5,22 @@ internal sealed class LaserBeam(LineRenderer line, float period)
 {
     private const string headPath = "Root/BodySet/P_Body/HeadSet/P_Head";
 
-    private readonly SceneObject endVfx = GeneralManager.instance.tower1LaserEndVFXTemplate.clone();
     private SceneObject? head;
-    private float attackTimer;
 
+    public LineRenderer lineRenderer => line;
+    public SceneObject endVfx { get; } = GeneralManager.instance.tower1LaserEndVFXTemplate.clone();
+    public float attackTimer { get; private set; }
     public Character? target { get; private set; }
 
+    /// <summary>Switching the beam off lets go of its target.</summary>
     public bool isOn
     {
         get => endVfx.isActive;
-        private set => line.enabled = line.sceneObject.isActive = endVfx.isActive = value;
+        set
+        {
+            line.enabled = line.sceneObject.isActive = endVfx.isActive = value;
+            if (!value) lockOn(null);
+        }
     }
 
     public void setWidths(float start, float end) => (line.startWidth, line.endWidth) = (start, end);
@@ -25,17 +31,10 @@ internal sealed class LaserBeam(LineRenderer line, float period)
         head = monster?.sceneObject.tryChild(headPath) ?? monster?.sceneObject;
     }
 
-    public void switchOff()
-    {
-        lockOn(null);
-        isOn = false;
-    }
-
-    /// <summary>One frame on the held target.</summary>
+    /// <summary>One frame on the held target, if any.</summary>
     public void burn(Vector2 from, float damage)
     {
         if (target == null || head == null) return;
-        isOn = true;
         line.start = from;
         line.end = endVfx.position = head.position;
         if (attackTimer >= 0)

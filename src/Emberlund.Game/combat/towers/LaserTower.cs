@@ -1,7 +1,7 @@
 namespace Emberlund.Game;
 
 /// <summary>A tower that burns the monsters around it with one strong beam, or with two beams at two monsters.</summary>
-public sealed class LaserTower : Component
+public sealed partial class LaserTower : Component
 {
     private const float oneLineFactor = 2.2f;
     private const float buttonDrop = 15;
@@ -16,13 +16,10 @@ public sealed class LaserTower : Component
     public int index;
     public SceneObject towerButton = null!;
 
-    private readonly List<BoxCollider> overlaps = [];
     private bool fight;
     private Animator animator = null!;
     private SceneObject firePosition = null!;
     private SceneObject startVfx = null!;
-    private LaserBeam beam1 = null!;
-    private LaserBeam beam2 = null!;
 
     public void init(bool isOneLine, long level, int index)
     {
@@ -35,7 +32,8 @@ public sealed class LaserTower : Component
         setIsOneLine(isOneLine);
         (this.index, this.level) = (index, level);
         if (level > 0) activate();
-        ceaseFire();
+        laser1Off();
+        laser2Off();
     }
 
     public void setIsOneLine(bool isOneLine)
@@ -72,12 +70,15 @@ public sealed class LaserTower : Component
         readyToFight();
         if (!Fight.isOn)
         {
-            ceaseFire();
+            laser1Off();
+            laser2Off();
             return;
         }
-        fire(beam1, spared: null);
-        startVfx.isActive = beam1.isOn;
-        if (!isOneLineMode) fire(beam2, spared: beam1.target);
+        findTarget1(UnitTag.monster);
+        attack1();
+        if (isOneLineMode) return;
+        findTarget2(UnitTag.monster);
+        attack2();
     }
 
     private void readyToFight()
@@ -85,29 +86,5 @@ public sealed class LaserTower : Component
         if (fight == Fight.isOn) return;
         fight = Fight.isOn;
         animator.setTrigger(fight ? "fight" : "activate");
-    }
-
-    private void fire(LaserBeam beam, Character? spared)
-    {
-        if (!beam.target.exists()) beam.lockOn(findTarget(spared));
-        if (beam.target is { } held && MathF.Abs(held.sceneObject.x - sceneObject.x) <= attackBoxSize.X / 2)
-            beam.burn(firePosition.position, getDamage());
-        else
-            beam.switchOff();
-    }
-
-    private Character? findTarget(Character? spared)
-    {
-        Physics.overlapBox(sceneObject.position, attackBoxSize, overlaps, UnitTag.monster);
-        foreach (var collider in overlaps)
-            if (collider.sceneObject != spared?.sceneObject) return collider.sceneObject.get<Character>();
-        return null;
-    }
-
-    private void ceaseFire()
-    {
-        startVfx.isActive = false;
-        beam1.switchOff();
-        beam2.switchOff();
     }
 }
