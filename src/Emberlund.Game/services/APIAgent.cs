@@ -112,9 +112,10 @@ public sealed partial class APIAgent
         {
             return RecordJson.read<T>(answer);
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            Log.write(failurePrefix + exception.Message);
+            // Not the parser's message: it can quote the whole answer, and an answer can echo the request's key.
+            Log.write(failurePrefix + "The answer is not the JSON that was asked for.");
             return null;
         }
     }

@@ -66,11 +66,19 @@ public sealed class RemoteConfig
 
     private static Download parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
-        var values = new Dictionary<string, string>();
-        foreach (var member in document.RootElement.EnumerateObject())
-            if (member.Value.ValueKind != JsonValueKind.Null) values[member.Name] = member.Value.ToString();
-        return new Download(values);
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var values = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+                if (member.Value.ValueKind != JsonValueKind.Null) values[member.Name] = member.Value.ToString();
+            return new Download(values);
+        }
+        catch (JsonException fault)
+        {
+            // The parser's own message can quote the rest of the text, access keys included.
+            throw new FormatException($"Faulty JSON in line {fault.LineNumber + 1}, at byte {fault.BytePositionInLine + 1}.");
+        }
     }
 
     private void take(Answer<Download> answer)

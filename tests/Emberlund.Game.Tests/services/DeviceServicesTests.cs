@@ -18,6 +18,20 @@ public sealed class DeviceServicesTests : Phones
         Assert.Equal(isTaken ? (120, true, "0.0.0.0") : (0, false, null), (remote.latestVersion, remote.isOnRankServer, remote.apiHost));
     }
 
+    [Theory]
+    [InlineData("""{"is_on_rank_server":tru,"host":"URL","api_key":"s3cret"}""")]
+    [InlineData("""{"is_on_rank_server":true,"host":"URL","api_key":"s3cret"}""")]
+    [InlineData("""{"is_on_rank_server":true,"host":"URL","api_key":"s3cret\n"}""")]
+    public void noFailurePutsTheKeyIntoTheLog(string configuration)
+    {
+        using var server = new FakeServer { answer = "no such key: s3cret" };
+        File.WriteAllText(pathOf("config.json"), configuration.Replace("URL", server.url));
+        startedPhone("Ann").quit();
+        var log = File.ReadAllText(pathOf("phone0/log.txt"));
+        Assert.Matches("Fetch failed|HTTP 요청 실패", log);
+        Assert.DoesNotContain("s3cret", log);
+    }
+
     [Fact]
     public void anUncaughtErrorIsReported()
     {
