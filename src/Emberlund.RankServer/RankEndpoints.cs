@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Emberlund.RankServer;
@@ -61,12 +60,22 @@ internal sealed class RankEndpoints(RankStore store)
     private Task answerWithRank(HttpContext context, string userId) =>
         context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);
 
-    private static RequestDelegate limited(int bodyBytes, RequestDelegate handle) => context =>
+    // Not the web server's own limit: that hangs up on a client that is still sending, which then never sees the status.
+    private static RequestDelegate limited(int bodyBytes, RequestDelegate handle) => async context =>
     {
         require(!(context.Request.ContentLength > bodyBytes), StatusCodes.Status413PayloadTooLarge);
-        // A chunked body declares no length; this stops it while it is read.
-        context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bodyBytes;
-        return handle(context);
+        // A chunked body declares no length, so every body is measured as it arrives, and left in place for the handler.
+        var reader = context.Request.BodyReader;
+        for (bool isWhole = false; !isWhole;)
+        {
+            var arrived = await reader.ReadAsync();
+            long length = arrived.Buffer.Length;
+            reader.AdvanceTo(arrived.Buffer.Start, arrived.Buffer.End);
+            require(length <= bodyBytes, StatusCodes.Status413PayloadTooLarge);
+            isWhole = arrived.IsCompleted;
+        }
+
+        await handle(context);
     };
 
     private static async Task<RankRequest> readRankRequest(HttpContext context)

@@ -80,7 +80,8 @@ public sealed class RankServerTests : IDisposable
 
         foreach (var refused in cases)
             Assert.Equal(refused, refused with { status = (int)(await server.send(refused.request, refused.body)).StatusCode });
-        Assert.Equal(413, (int)(await server.send(update, oversized, chunked: true)).StatusCode);
+        foreach (string request in new[] { update, addLog, "POST /delete-user-data?userId=kept" })
+            Assert.Equal(413, (int)(await server.send(request, new string('x', 20_000_000), chunked: true)).StatusCode);
         foreach (string request in new[] { update, getRank, "GET /get-rank-top-100", addLog, "POST /delete-user-data?userId=kept" })
         {
             foreach (string? wrongKey in new[] { null, "", ServerProcess.key + "x" })
