@@ -14,12 +14,19 @@ public sealed partial class RewardedAdManager : Component
         RewardedForReduceLaserTowerLearningSecond,
     }
 
-    private readonly HashSet<AdType> due = [];
+    // Which rewards are due, each with the arguments that it was last asked for with.
+    private bool rewardedForEliteMonster;
     private MonsterData.MonsterType rewardedForEliteMonster_monsterType;
+    private bool rewardedForAdBuf;
     private AdManager.AdBufType rewardedForAdBuf_adBufType;
     private bool rewardedForAdBuf_isAddTime;
+    private bool rewardedForAddMoney;
     private long rewardedForAddMoney_cost;
     private bool rewardedForAddMoney_isRuby;
+    private bool rewardedForAddNewUserGift;
+    private bool rewardedForReduceLearningSecond;
+    private bool rewardedForRaiderCardReset;
+    private bool rewardedForReduceLaserTowerLearningSecond;
 
     public static RewardedAdManager instance { get; private set; } = null!;
 
@@ -50,7 +57,19 @@ public sealed partial class RewardedAdManager : Component
     public void showAd(AdType adType) => switchAdType(adType);
 
     /// <summary>Marks the reward as due.</summary>
-    public void switchAdType(AdType adType) => due.Add(adType);
+    public void switchAdType(AdType adType)
+    {
+        switch (adType)
+        {
+            case AdType.RewardedForEliteMonster: rewardedForEliteMonster = true; break;
+            case AdType.RewardedForAddMoney: rewardedForAddMoney = true; break;
+            case AdType.RewardedForAddNewUserGift: rewardedForAddNewUserGift = true; break;
+            case AdType.RewardedForReduceLearningSecond: rewardedForReduceLearningSecond = true; break;
+            case AdType.RewardedForRaiderCardReset: rewardedForRaiderCardReset = true; break;
+            case AdType.RewardedForAdBuf: rewardedForAdBuf = true; break;
+            case AdType.RewardedForReduceLaserTowerLearningSecond: rewardedForReduceLaserTowerLearningSecond = true; break;
+        }
+    }
 
     public void rewardForAddMoney(long cost, bool isRuby)
     {
@@ -70,25 +89,32 @@ public sealed partial class RewardedAdManager : Component
     protected override void onFirstFrame()
     {
         startService();
-        due.Clear();
+        rewardedForEliteMonster = rewardedForAdBuf = rewardedForAddMoney = rewardedForAddNewUserGift = false;
+        rewardedForReduceLearningSecond = rewardedForRaiderCardReset = rewardedForReduceLaserTowerLearningSecond = false;
     }
 
     protected override void onTick()
     {
-        if (due.Count == 0) return;
-        if (due.Remove(AdType.RewardedForEliteMonster))
+        if (take(ref rewardedForEliteMonster))
         {
             StageManager.instance.isRepeatFight = true;
             StageManager.instance.startEliteMonsterStage(rewardedForEliteMonster_monsterType);
         }
 
         // One of these a frame, in this order.
-        if (due.Remove(AdType.RewardedForAdBuf)) rewardForAdBuf();
-        else if (due.Remove(AdType.RewardedForRaiderCardReset)) ShopUIManager.instance.onClickResetButton();
-        else if (due.Remove(AdType.RewardedForAddMoney)) rewardForAddMoney(rewardedForAddMoney_cost, rewardedForAddMoney_isRuby);
-        else if (due.Remove(AdType.RewardedForAddNewUserGift)) NewUserGiftUIManager.instance.reduceNewUserGiftReceiveSecond();
-        else if (due.Remove(AdType.RewardedForReduceLearningSecond)) CharacteristicUIManager.instance.reduceLearningSecondByAd();
-        else if (due.Remove(AdType.RewardedForReduceLaserTowerLearningSecond)) TowerUIManager.instance.reduceLearningSecondByAd();
+        if (take(ref rewardedForAdBuf)) rewardForAdBuf();
+        else if (take(ref rewardedForRaiderCardReset)) ShopUIManager.instance.onClickResetButton();
+        else if (take(ref rewardedForAddMoney)) rewardForAddMoney(rewardedForAddMoney_cost, rewardedForAddMoney_isRuby);
+        else if (take(ref rewardedForAddNewUserGift)) NewUserGiftUIManager.instance.reduceNewUserGiftReceiveSecond();
+        else if (take(ref rewardedForReduceLearningSecond)) CharacteristicUIManager.instance.reduceLearningSecondByAd();
+        else if (take(ref rewardedForReduceLaserTowerLearningSecond)) TowerUIManager.instance.reduceLearningSecondByAd();
+    }
+
+    private static bool take(ref bool isDue)
+    {
+        var wasDue = isDue;
+        isDue = false;
+        return wasDue;
     }
 
     private void rewardForAdBuf()
