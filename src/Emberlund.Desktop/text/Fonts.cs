@@ -12,17 +12,22 @@ internal static class Fonts
     private const float measuringSize = 256;
 
     private static readonly string[] families = ["NanumSquareRound", "Apple SD Gothic Neo", "Malgun Gothic", "Noto Sans CJK KR", "DejaVu Sans"];
-    private static readonly SKTypeface preferred =
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null) ?? SKTypeface.Default;
+    private static readonly SKTypeface preferred = firstInstalled(families) ?? SKTypeface.Default;
+
+    // Korean fonts draw a backslash as the won sign, which would misspell a player's name.
+    private static readonly SKTypeface backslashFace = firstInstalled("DejaVu Sans", "Arial") ?? SKTypeface.Default;
 
     private static readonly ConcurrentDictionary<int, GlyphMetrics> known = new();
 
     public static GlyphMetrics metricsOf(int character) => known.GetOrAdd(character, static wanted =>
     {
-        var first = measure(preferred, wanted);
+        var first = measure(wanted == '\\' ? backslashFace : preferred, wanted);
         if (first.glyph != 0) return first;
         return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, wanted) is { } fallback ? measure(fallback, wanted) : first;
     });
+
+    private static SKTypeface? firstInstalled(params string[] names) =>
+        names.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face != null);
 
     private static GlyphMetrics measure(SKTypeface typeface, int character)
     {

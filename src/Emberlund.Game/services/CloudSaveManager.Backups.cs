@@ -43,7 +43,7 @@ public sealed partial class CloudSaveManager
     {
         var blocker = UIManager.instance.createAndLastSiblingDoNotTouchPanel();
         var label = blocker.child("Text");
-        label.isActive = true;
+        label.isActive = blocker.child("Plate").isActive = true;
         label.get<Label>().text = message;
         return blocker;
     }

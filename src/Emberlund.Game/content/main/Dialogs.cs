@@ -11,7 +11,9 @@ public static class Dialogs
     private const float messageWidth = 1160;
 
     public static void register() => Catalogue.add("Sprite/UI/Template/DoNotTouchPanelTemplate", () =>
-        solid("DoNotTouchPanel", Theme.shade).filling().blocking().with(heading("Text", "", 72).sized(messageWidth, 120).hidden()));
+        solid("DoNotTouchPanel", Theme.shade).filling().blocking().with(
+            image("Plate", Skin.toast).sized(messageWidth, 200).hidden(),
+            heading("Text", "", 72).sized(messageWidth, 120).hidden()));
 
     public static IEnumerable<SceneObject> build() =>
     [

@@ -9,7 +9,7 @@ public static class SettingsScreen
 {
     private const float width = 1500;
     private const float rowHeight = 140;
-    private const float explanationHeight = 120;
+    private const float explanationHeight = 96;
     private const float footerHeight = 236;
     private const float captionLeft = 152;
 
@@ -80,7 +80,7 @@ public static class SettingsScreen
         // The parts of a plain row move up, and the small print takes the whole width below them.
         foreach (var part in row.children) part.localPosition += new Vector2(0, explanationHeight / 2);
         return row.sized(row.rect.extraSize.X, rowHeight + explanationHeight)
-            .with(note("TextExplanation").alongBottom(explanationHeight + 8, 18, 36).aligned(Anchor.left));
+            .with(note("TextExplanation", "", 30).alongBottom(explanationHeight, 18, 32).aligned(Anchor.left));
     }
 
     private static SceneObject[] versionLine(string name, string caption, float y) =>
