@@ -26,7 +26,7 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>The autosave. It tells the player nothing, whatever becomes of it.</summary>
     public void saveCloudDefaultAllData()
     {
-        if (services.isGuest || isLoading || !areRecordsThePlayers) return;
+        if (services.isGuest || isLoading || !areRecordsThePlayers || !GeneralManager.instance.isGameLoaded) return;
         saveCloudBy(autosaveSlot, AllDataInfos.ofRunningGame(Device.unixSeconds));
     }
 
@@ -64,7 +64,12 @@ public sealed partial class CloudSaveManager : Component
 
     public string getAndroidIdUserId() => Device.id + services.userId;
 
-    protected override void onCreate() => instance = this;
+    protected override void onCreate()
+    {
+        instance = this;
+        // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
+        if (Device.isPhone && !services.isGuest && hasLostProgress(LocalDataManager.instance)) LocalDataManager.instance.setUserId("");
+    }
 
     // An iPhone restores nothing at the start, so it may take over only a slot that holds nothing to lose.
     protected override void onFirstFrame()
@@ -75,6 +80,11 @@ public sealed partial class CloudSaveManager : Component
             if (isRead && text == "") LocalDataManager.instance.setUserId(services.userId);
         });
     }
+
+    private static bool hasLostProgress(LocalDataManager local) =>
+        local.isLost<CommonData>() || local.isLost<RaiderDataInfos>() || local.isLost<BagDataInfos>()
+        || local.isLost<LaserTowerDataInfos>() || local.isLost<MapCaveDataInfos>() || local.isLost<CharacteristicDataInfos>()
+        || local.isLost<QuestDataInfos>();
 
     private IEnumerator<Wait> executeEvery30Minutes()
     {
@@ -99,6 +109,8 @@ public sealed partial class CloudSaveManager : Component
         try
         {
             snapshot = RecordJson.read<AllDataInfos>(text);
+            // Any JSON object parses, and would start the player afresh.
+            if (snapshot.commonData!.isBlank) throw new JsonException("The text holds no saved game.");
         }
         catch (JsonException exception)
         {

@@ -28,6 +28,7 @@ public sealed class CloudSaveTests : Phones
 
     [Theory]
     [InlineData("damaged")]
+    [InlineData("not a saved game")]
     [InlineData("silent")]
     [InlineData("offline")]
     [InlineData("quit while waiting")]
@@ -41,6 +42,7 @@ public sealed class CloudSaveTests : Phones
 
         game.options = game.options with { player = "Ann", isOffline = trouble == "offline" };
         if (trouble == "damaged") File.WriteAllText(slot, snapshot[..^200]);
+        else if (trouble == "not a saved game") File.WriteAllText(slot, """{"error":"busy"}""");
         else if (trouble != "offline") silence(game, slot);
         if (trouble == "quit while waiting")
         {
@@ -62,6 +64,36 @@ public sealed class CloudSaveTests : Phones
         game.options = game.options with { isOffline = false };
         game.start();
         Assert.Equal(700, stage);
+    }
+
+    [Fact]
+    public void progressThatTheDeviceHasLostComesBackFromTheCloud()
+    {
+        var game = startedPhone("Ann", stage: 700);
+        game.quit();
+        // Twice, so that the last good file is damaged too.
+        foreach (var damage in new[] { "{", "{{" })
+        {
+            game.preferences.setText("CommonData", damage);
+            game.crash();
+        }
+        game.start();
+        game.quit();
+        Assert.Equal((700, 700), (stage, stageInCloud()));
+    }
+
+    [Fact]
+    public void aStartThatBrokeOffSavesNothingToTheCloud()
+    {
+        var game = startedPhone("Ann", stage: 700);
+        game.quit();
+        File.Delete(slotFile());
+
+        game.launch();
+        game.find("ButtonSetting/Text").destroy();
+        Assert.Throws<CallbackException>(() => game.wait(1));
+        game.quit();
+        Assert.False(File.Exists(slotFile()));
     }
 
     [Fact]

@@ -35,14 +35,10 @@ public sealed partial class LocalDataManager : Component
     protected override void onCreate() => instance = this;
 
     /// <summary>Loads a record, or a new one when none is stored. A damaged one gives way to its last good copy.</summary>
-    public T getCommonInfos<T>(string key) where T : class, new()
-    {
-        if (parse<T>(store.getText(key)) is { } record) return record;
+    public T getCommonInfos<T>(string key) where T : class, new() => load<T>(key) ?? new T();
 
-        // The store keeps the damaged text and has the player told, so progress never vanishes silently.
-        string? lastGood = store.recover(key, text => RecordJson.tryRead<T>(text) is not null);
-        return lastGood is null ? new T() : RecordJson.read<T>(lastGood);
-    }
+    /// <summary>Whether the record stored under its type's name turns out damaged, with no good copy to take its place.</summary>
+    public bool isLost<T>() where T : class, new() => load<T>(typeof(T).Name) is null;
 
     /// <summary>Saves a record, unless a restored backup is waiting in the store for the next start.</summary>
     public void setCommonInfos<T>(T? infos, string key) where T : class
@@ -57,5 +53,13 @@ public sealed partial class LocalDataManager : Component
 
     public void setEmpty(string key) => store.delete(key);
 
-    private static T? parse<T>(string text) where T : class, new() => text == "" ? new T() : RecordJson.tryRead<T>(text);
+    private static T? load<T>(string key) where T : class, new()
+    {
+        string stored = store.getText(key);
+        if ((stored == "" ? new T() : RecordJson.tryRead<T>(stored)) is { } record) return record;
+
+        // The store keeps the damaged text and has the player told, so progress never vanishes silently.
+        string? lastGood = store.recover(key, text => RecordJson.tryRead<T>(text) is not null);
+        return lastGood is null ? null : RecordJson.read<T>(lastGood);
+    }
 }

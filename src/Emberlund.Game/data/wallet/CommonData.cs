@@ -11,4 +11,7 @@ public sealed class CommonData
     public long currentRuby;
     public int bagItemTotalCount;
     public int caveLevel;
+
+    /// <summary>No game has been played on this record.</summary>
+    public bool isBlank => addRaidDamageLevel == 0 && currentMoney == 0 && currentStage == 0;
 }

@@ -42,7 +42,7 @@ public sealed class CommonDataManager : Component
     public void initCommonData()
     {
         commonData = LocalDataManager.instance.getCommonInfos<CommonData>(storeKey);
-        if (commonData is { addRaidDamageLevel: 0, currentMoney: 0, currentStage: 0 }) commonData = newGame();
+        if (commonData.isBlank) commonData = newGame();
         if (!isLoaded) LocalDataManager.instance.recordSaved += () => isMoneyDueThisFrame = true;
         isLoaded = true;
 

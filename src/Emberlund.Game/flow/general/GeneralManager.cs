@@ -29,6 +29,9 @@ public sealed partial class GeneralManager : Component
 
     public static GeneralManager instance { get; private set; } = null!;
 
+    /// <summary>Every record has been loaded; until then the managers hold empty ones.</summary>
+    public bool isGameLoaded { get; private set; }
+
     /// <summary>Loads the saved game and shows it. It runs once, at once or when the cloud restore has ended.</summary>
     public void init()
     {
@@ -51,6 +54,7 @@ public sealed partial class GeneralManager : Component
         QuestUIManager.instance.initUI();
         CharacteristicNodeManager.instance.init();
         QuestUIManager.instance.init();
+        isGameLoaded = true;
         Device.keepsScreenAwake = true;
 
         var stage = StageManager.instance.currentStage;
