@@ -90,7 +90,7 @@ public sealed class CharacteristicNode : Component
         {
             var isStartUp = Device.unixSeconds - GeneralManager.instance.appStartSecond <= quietSecondsAfterStart;
             if (!isStartUp) AudioManager.instance.playUpgradeClickSound();
-            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.특성을_습득했습니다));
+            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.특성을_습득했습니다));
         }
 
         (isUnLock, isLearning, startLearningSecond, endLearningSecond) = (true, false, 0, 0);

@@ -16,7 +16,6 @@ public sealed partial class APIAgent
     private double lastRequestTime;
 
     public static APIAgent inst => Runtime.current.single<APIAgent>();
-    public static APIAgent instance => inst;
 
     private static RemoteServicesBinder remote => RemoteServicesBinder.inst;
     private static GameServicesBinder player => GameServicesBinder.inst;
@@ -53,7 +52,7 @@ public sealed partial class APIAgent
         if (rows != null || request.error != null) forceRefresh = false;
         if (rows == null)
         {
-            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.instance.getStrBy(랭킹_서버_점검_중_입니다));
+            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(랭킹_서버_점검_중_입니다));
             yield break;
         }
         (cachedRankingData, lastRequestTime) = (new RankingDataInfos { list = rows }, GameTime.elapsed);
@@ -77,7 +76,7 @@ public sealed partial class APIAgent
     public static string rankText(int rank)
     {
         if (rank == 0) return "";
-        var suffix = LanguageManager.instance.getStrBy(위);
+        var suffix = LanguageManager.inst.getStrBy(위);
         return $"{GeneralHelper.instance.changeStringWithComma(rank)} {(suffix == "" ? englishSuffix(rank) : suffix)}";
     }
 

@@ -94,7 +94,7 @@ public sealed class AdManager : Component
 
     public string getAdBufName(AdBufType adBufType) => adBufType switch
     {
-        AdBufType.PLAY2x => LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.게임속도_2x),
+        AdBufType.PLAY2x => LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.게임속도_2x),
         AdBufType.RUBY => "20",
         _ => "",
     };

@@ -16,7 +16,6 @@ public sealed class GameServicesBinder
     public bool isChangeUser;
 
     public static GameServicesBinder inst => Runtime.current.single<GameServicesBinder>();
-    public static GameServicesBinder instance => inst;
 
     public bool isDeveloper => userName != "" && Device.options.developers.Contains(userName);
 

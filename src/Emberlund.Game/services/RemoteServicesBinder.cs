@@ -27,7 +27,6 @@ public sealed class RemoteServicesBinder
     public string? apiHost;
 
     public static RemoteServicesBinder inst => Runtime.current.single<RemoteServicesBinder>();
-    public static RemoteServicesBinder instance => inst;
 
     private static RemoteConfig config => RemoteConfig.instance;
 

@@ -39,7 +39,7 @@ public sealed class VideoAdsRewardedAdsManager : Component, IVideoAdListener
     // The player was willing to watch, so the reward is granted all the same.
     public void OnVideoAdShowFailure(string adUnitId, VideoAdError error, string message)
     {
-        UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.광고가_준비되지_않았습니다));
+        UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.광고가_준비되지_않았습니다));
         RewardedAdManager.instance.switchAdType(adType);
         Log.write($"Error showing Ad Unit {adUnitId}: {error} - {message}");
     }

@@ -16,7 +16,7 @@ public class LanguageManagerTests
     public void onlyKoreaReadsKorean(string culture, Text id, string expected)
     {
         using var host = new DataHost(culture: culture);
-        Assert.Equal(expected, LanguageManager.instance.getStrBy(id));
+        Assert.Equal(expected, LanguageManager.inst.getStrBy(id));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class LanguageManagerTests
     private static Dictionary<Text, string> allTexts(string culture)
     {
         using var host = new DataHost(culture: culture);
-        Assert.All(Enum.GetValues<StoreNotice>(), notice => Assert.NotEmpty(LanguageManager.instance.getStrBy(notice)));
-        return Enum.GetValues<Text>().ToDictionary(id => id, LanguageManager.instance.getStrBy);
+        Assert.All(Enum.GetValues<StoreNotice>(), notice => Assert.NotEmpty(LanguageManager.inst.getStrBy(notice)));
+        return Enum.GetValues<Text>().ToDictionary(id => id, LanguageManager.inst.getStrBy);
     }
 }

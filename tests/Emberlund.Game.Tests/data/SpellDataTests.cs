@@ -19,7 +19,7 @@ public class SpellDataTests
     {
         bool isDescribed = Enum.TryParse<LanguageManager.LanguageEnum>($"{type}설명", out var text);
         return new SpellData(type, "").setRaiderType(owner.raiderType)
-            .setExplanation(isDescribed ? LanguageManager.instance.getStrBy(text) : "")
+            .setExplanation(isDescribed ? LanguageManager.inst.getStrBy(text) : "")
             .setUpPercent(120).setEffectVariable(3).setEffectVariable2(15).setDuration(10).setDeBufDuration(6).setPiercerCnt(4);
     }
 

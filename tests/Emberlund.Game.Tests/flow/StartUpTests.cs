@@ -22,7 +22,7 @@ public sealed class StartUpTests : IDisposable
         game.step(2);
 
         Assert.False(game.shown("LoadingPanel"));
-        Assert.True(game.shown("GroupStart") && GameServicesBinder.instance.isGuest && Device.keepsScreenAwake);
+        Assert.True(game.shown("GroupStart") && GameServicesBinder.inst.isGuest && Device.keepsScreenAwake);
         Assert.Equal(new Vector2(-7, 0), Camera.main.position);
         Assert.NotNull(NewUserGiftUIManager.instance.newUserGiftData);
         Assert.NotNull(RaiderManager.instance.guide!.showSpeechBubbleRoutine);
@@ -63,7 +63,7 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = Games.started(options: phone(minVersion: 113) with { player = player });
 
-        var account = GameServicesBinder.instance;
+        var account = GameServicesBinder.inst;
         Assert.Equal((player == null, player ?? ""), (account.isGuest, account.userName));
         Assert.Equal(account.userId, game.preferences.getText("userId"));
     }

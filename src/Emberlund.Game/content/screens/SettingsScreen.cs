@@ -43,7 +43,7 @@ public static class SettingsScreen
         frame.sized(width, Theme.titleHeight + listHeight + footerHeight + Theme.margin);
     }
 
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
 
     private static SceneObject autoCastSwitch() =>
         image("GroupToggleAutoSpell", Skin.plate).at(Anchor.bottomRight, -32, 24).sized(400, 130)

@@ -16,8 +16,6 @@ public sealed partial class LanguageManager
     {
     }
 
-    public static LanguageManager instance => inst;
-
     private static bool isKorean => Device.cultureName == koreanCulture;
 
     public string getStrBy(LanguageEnum languageEnum)

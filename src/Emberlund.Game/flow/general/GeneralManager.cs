@@ -58,8 +58,8 @@ public sealed partial class GeneralManager : Component
         Device.keepsScreenAwake = true;
 
         var stage = StageManager.instance.currentStage;
-        if (!GameServicesBinder.instance.isGuest && RemoteServicesBinder.instance.isOnRankServer)
-            startRoutine(APIAgent.instance.getRank(stage));
+        if (!GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst.isOnRankServer)
+            startRoutine(APIAgent.inst.getRank(stage));
         if (stage == 1) RaiderManager.instance.guide?.showSpeechBubbleWithTime(textOf(전투개시해주세요), greetingSeconds);
         startRoutine(hideLoadingText());
     }
@@ -83,9 +83,9 @@ public sealed partial class GeneralManager : Component
 
     protected override void onFirstFrame()
     {
-        if (!Device.isPhone) GameServicesBinder.instance.isGuest = true;
+        if (!Device.isPhone) GameServicesBinder.inst.isGuest = true;
         UIManager.instance.offBeforeGeneralMangerInit();
-        if (Device.platform == DevicePlatform.Android && !GameServicesBinder.instance.isGuest) initWithCloudSave();
+        if (Device.platform == DevicePlatform.Android && !GameServicesBinder.inst.isGuest) initWithCloudSave();
         else init();
         isInitComplete = true;
         Device.frameRate = frameRate;
@@ -95,13 +95,13 @@ public sealed partial class GeneralManager : Component
 
     protected override void onQuit() => CloudSaveManager.instance.saveCloudDefaultAllData();
 
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
 
     // A new player's id is stored by the restore, and only when it succeeds: until then this device's records are someone
     // else's, and must not reach that player's cloud save.
     private void initWithCloudSave()
     {
-        var account = GameServicesBinder.instance;
+        var account = GameServicesBinder.inst;
         CloudSaveManager.instance.startExecuteEvery();
         account.isChangeUser = account.userId != LocalDataManager.instance.getUserId();
         if (account.isChangeUser && Device.isOnline) CloudSaveManager.instance.loadCloudDefaultAllDataByChangeUser();

@@ -29,10 +29,10 @@ public sealed class LoadingScene : Component
             return;
         }
 
-        RemoteServicesBinder.instance.currentBuildVersion = buildNumber;
+        RemoteServicesBinder.inst.currentBuildVersion = buildNumber;
         var panel = Scene.find("LoadingPanel");
         panel.get<Label>("TextVersion").text = FormattableString.Invariant($"Version : 1.0.{buildNumber}");
-        if (Device.isPhone) RemoteServicesBinder.instance.initAndFetch();
+        if (Device.isPhone) RemoteServicesBinder.inst.initAndFetch();
         panel.get<Label>("TextAppTitle").text = Kit.say("Emberlund", "엠버룬드");
     }
 
@@ -45,7 +45,7 @@ public sealed class LoadingScene : Component
 
     private void waitForConfiguration()
     {
-        var remote = RemoteServicesBinder.instance;
+        var remote = RemoteServicesBinder.inst;
         isWaitSecond += GameTime.delta;
         var isInTime = isWaitSecond <= configurationWaitSeconds;
         if (isInTime && !remote.isServicesInitialized) return;
@@ -75,7 +75,7 @@ public sealed class LoadingScene : Component
 
     private IEnumerator<Wait> login()
     {
-        var account = GameServicesBinder.instance;
+        var account = GameServicesBinder.inst;
         account.Login((isSignedIn, user) =>
         {
             account.isGuest = !isSignedIn;

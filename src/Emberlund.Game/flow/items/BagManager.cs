@@ -93,7 +93,7 @@ public sealed class BagManager : Component
     {
         if (itemListInBag.Count < CommonDataManager.instance.getBagItemTotalCount()) return true;
         UIManager.instance.showGroupBottomAlarmPopup(
-            LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.가방이_가득_차서_아이템을_획득할_수_없습니다));
+            LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.가방이_가득_차서_아이템을_획득할_수_없습니다));
         return false;
     }
 

@@ -121,7 +121,7 @@ public sealed partial class MonsterManager : Component
         foreach (var (type, elite) in elites)
         {
             var icon = Catalogue.sprite($"Sprite/Monster/ICON/ICON_{type.ToString().ToUpperInvariant()}");
-            eliteMonsterDataDic[type] = new MonsterData(type, 0, LanguageManager.instance.getStrBy(elite.name), icon, true);
+            eliteMonsterDataDic[type] = new MonsterData(type, 0, LanguageManager.inst.getStrBy(elite.name), icon, true);
         }
     }
 

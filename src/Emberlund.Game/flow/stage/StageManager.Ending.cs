@@ -31,7 +31,7 @@ public sealed partial class StageManager
 
         showTutorialSpeech();
         ui.tutorialArrow.isActive = false;
-        APIAgent.instance.forceRefresh = true;
+        APIAgent.inst.forceRefresh = true;
         endStage(true);
     }
 
@@ -91,8 +91,8 @@ public sealed partial class StageManager
     {
         // A continuous run sends its rank once, at its end.
         var isSingleWin = isClear && !isBossFight && !isContinueFight && !isRepeatFight;
-        if ((isSingleWin || isEndContinueFight) && !GameServicesBinder.instance.isGuest)
-            startRoutine(APIAgent.instance.updateRank(currentStage));
+        if ((isSingleWin || isEndContinueFight) && !GameServicesBinder.inst.isGuest)
+            startRoutine(APIAgent.inst.updateRank(currentStage));
         isEndContinueFight = false;
 
         if (isClear && !isRepeatFight && currentStage % stagesPerCheckLog == 0)

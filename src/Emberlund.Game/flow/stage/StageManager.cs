@@ -120,7 +120,7 @@ public sealed partial class StageManager : Component
 
     protected override void onCreate() => instance = this;
 
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
 
     private static int learned(CharacteristicData.CharacteristicNodeType family) =>
         CharacteristicNodeManager.instance.checkUnlockCount(family);
@@ -147,5 +147,5 @@ public sealed partial class StageManager : Component
     }
 
     private void postCheckLog(APIAgent.CheckType kind, string log) =>
-        startRoutine(APIAgent.instance.addCheckLog(new APIAgent.CheckLog(kind, log)));
+        startRoutine(APIAgent.inst.addCheckLog(new APIAgent.CheckLog(kind, log)));
 }

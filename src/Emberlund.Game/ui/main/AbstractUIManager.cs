@@ -7,7 +7,7 @@ public abstract partial class AbstractUIManager : Component
     public static T findComponent<T>(SceneObject root, params string[] names) where T : Component =>
         names.Aggregate(root, (reached, name) => reached.child(name)).get<T>();
 
-    protected static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.instance.getStrBy(id);
+    protected static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
 
     /// <summary>With thousands separators.</summary>
     protected static string withCommas(long amount) => GeneralHelper.instance.changeStringWithComma(amount);

@@ -92,7 +92,7 @@ public sealed partial class UIManager
         var requiredStage = raiders.minStageForMaxRaiderCountUp();
 
         // Both prices are checked before either is paid.
-        var refusal = StageManager.instance.currentStage < requiredStage ? LanguageManager.instance.format(웨이브제한문구, requiredStage)
+        var refusal = StageManager.instance.currentStage < requiredStage ? LanguageManager.inst.format(웨이브제한문구, requiredStage)
             : wallet.getCurrentRuby() < rubyPrice ? textOf(루비가_부족합니다)
             : wallet.getCurrentMoney() < goldPrice ? textOf(골드가_부족합니다)
             : null;

@@ -10,7 +10,7 @@ public sealed partial class UIManager
     private static readonly Vector2 traitTreeRoot = new(0, 5000);
 
     private static bool canRank =>
-        !GameServicesBinder.instance.isGuest && RemoteServicesBinder.instance is { apiKey: not null, isOnRankServer: true };
+        !GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst is { apiKey: not null, isOnRankServer: true };
 
     /// <summary>Shows or hides the menu, and decides which of its buttons suit the place and the fight.</summary>
     public void showGroupMenuButtons(bool isShow)
@@ -57,8 +57,8 @@ public sealed partial class UIManager
     private void openRanking()
     {
         if (!Device.isOnline) toast(네트워크_연결을_확인하세요);
-        else if (!RemoteServicesBinder.instance.isOnRankServer) toast(랭킹_서버_점검_중_입니다);
-        else startRoutine(APIAgent.instance.getRankingData());
+        else if (!RemoteServicesBinder.inst.isOnRankServer) toast(랭킹_서버_점검_중_입니다);
+        else startRoutine(APIAgent.inst.getRankingData());
     }
 
     private void openRaiderList()

@@ -75,7 +75,7 @@ public sealed partial class UIManager
         {
             yield return Wait.nextFrame;
             if (!groupBottomAlarmPopup.isActive && Device.preferences.takeNotice() is { } notice)
-                showGroupBottomAlarmPopup(LanguageManager.instance.getStrBy(notice), storeNoticeSeconds);
+                showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(notice), storeNoticeSeconds);
         }
     }
 }

@@ -34,7 +34,7 @@ public abstract class EliteMonsterCastle(Castle castleType, Text castleName, Mon
 
     protected override void onFirstFrame()
     {
-        initNameButton(LanguageManager.instance.getStrBy(castleName) + getMonsterLevelString(elite), elite);
+        initNameButton(LanguageManager.inst.getStrBy(castleName) + getMonsterLevelString(elite), elite);
         EliteMonsterCastleUIManager.instance.eliteMonsterCastleDic[castleType] = sceneObject;
     }
 

@@ -65,7 +65,7 @@ public sealed class MonsterCave : Component
     private static void captionAsCleared(SceneObject button)
     {
         var label = button.get<Label>("Text");
-        (label.text, label.color) = (LanguageManager.instance.getStrBy(LanguageManager.LanguageEnum.완료), clearedColor);
+        (label.text, label.color) = (LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.완료), clearedColor);
     }
 
     private SceneObject createNameButton()

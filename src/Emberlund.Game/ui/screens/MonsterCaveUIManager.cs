@@ -70,7 +70,7 @@ public sealed class MonsterCaveUIManager : AbstractUIManager
         setText(popup, "Button/Text", Text.전투);
         setText(popup, "TextExplanation", isClear
             ? Invariant($"{textOf(Text.완료)}\n{textOf(Text.분당_보상_골드)} : {gold}")
-            : LanguageManager.instance.format(Text.동굴몬스터팝업설명, gold));
+            : LanguageManager.inst.format(Text.동굴몬스터팝업설명, gold));
 
         bindClick(popup.child("ButtonClose"), () => closeWithBlocker(popup, ref doNotTouchPanel));
         popup.child("ImageCleared").isActive = isClear;

@@ -65,7 +65,7 @@ public sealed class DialogTests
         game.preferences.setText("CommonData", "{ torn");
         game.start();
         game.until("GroupBottomAlarmPopup", 1);
-        Assert.Equal(LanguageManager.instance.getStrBy(StoreNotice.Lost), game.text("GroupBottomAlarmPopup/Text"));
+        Assert.Equal(LanguageManager.inst.getStrBy(StoreNotice.Lost), game.text("GroupBottomAlarmPopup/Text"));
     }
 
     [Theory]
