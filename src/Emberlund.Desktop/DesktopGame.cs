@@ -37,8 +37,8 @@ public sealed class DesktopGame : IDisposable
         sound.prepare(Catalogue.sounds.Select(entry => entry.sound));
     }
 
-    public static string defaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberlund");
+    public static string defaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberlund");
 
     public GameWindow window { get; }
     public Runtime runtime { get; }

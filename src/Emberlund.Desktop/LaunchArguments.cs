@@ -8,7 +8,8 @@ public sealed class LaunchArguments
 {
     private readonly Option<string> dataFolder = text("--data-dir", "DIR", "Where the preference store and logs live.");
     private readonly Option<string> culture = text("--culture", "NAME", "The device culture, such as ko-KR. Default: the system's.");
-    private readonly Option<string> platform = text("--platform", "desktop|android|iphone", "The platform the device reports. Default: desktop.");
+    private readonly Option<string> platform =
+        text("--platform", "desktop|android|iphone", "The platform the device reports. Default: desktop.");
     private readonly Option<string> player = text("--player", "NAME", "The account that signs in on a phone platform.");
     private readonly Option<string[]> developers = new("--developer") { HelpName = "NAME", Description = "Adds a developer account name." };
     private readonly Option<string> cloudFolder = text("--cloud-dir", "DIR", "Where accounts and saved-game slots live.");
@@ -34,17 +35,20 @@ public sealed class LaunchArguments
         isOffline = parsed.GetValue(offline),
     };
 
-    private static Option<string> text(string name, string valueName, string description) => new(name) { HelpName = valueName, Description = description };
+    private static Option<string> text(string name, string valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description };
 
     private static string? fullPath(ParseResult parsed, Option<string> option) => parsed.GetValue(option) switch
     {
         null => null,
-        var path when string.IsNullOrWhiteSpace(path) || File.Exists(path) => throw new StartupException($"{option.Name} needs a folder, not '{path}'."),
+        var path when string.IsNullOrWhiteSpace(path) || File.Exists(path) =>
+            throw new StartupException($"{option.Name} needs a folder, not '{path}'."),
         var path => Path.GetFullPath(path),
     };
 
     // Asking for a culture by name would accept any well-formed one, such as "ko-XX".
     private static string knownCulture(string name) =>
-        CultureInfo.GetCultures(CultureTypes.AllCultures).FirstOrDefault(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Name
+        CultureInfo.GetCultures(CultureTypes.AllCultures)
+            .FirstOrDefault(known => known.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Name
         ?? throw new StartupException($"Unknown culture '{name}'; try en-US or ko-KR.");
 }

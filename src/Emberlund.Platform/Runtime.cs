@@ -90,7 +90,9 @@ public sealed class Runtime
         setup.preferences.commit();
     }
 
-    /// <summary>Ends the run properly: every component has its last word, the store is committed, and cloud saves are seen through.</summary>
+    /// <summary>
+    /// Ends the run properly: every component has its last word, the store is committed, and cloud saves are seen through.
+    /// </summary>
     public void quit()
     {
         broadcast(static component => component.onQuit());

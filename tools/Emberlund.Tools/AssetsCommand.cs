@@ -11,9 +11,10 @@ internal static class AssetsCommand
         {
             using var host = new HeadlessHost(GameContent.fillCatalogue);
             host.launch();
-            IEnumerable<string> paths =
-                [.. Catalogue.sprites.Select(entry => entry.path), .. Catalogue.templates.Select(entry => entry.path), .. Catalogue.sounds.Select(entry => entry.path)];
-            foreach (var path in paths.Distinct().Order(StringComparer.Ordinal)) Console.WriteLine(path);
+            var paths = Catalogue.sprites.Select(entry => entry.path)
+                .Union(Catalogue.templates.Select(entry => entry.path))
+                .Union(Catalogue.sounds.Select(entry => entry.path));
+            foreach (var path in paths.Order(StringComparer.Ordinal)) Console.WriteLine(path);
         });
         return command;
     }

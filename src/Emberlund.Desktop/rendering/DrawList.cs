@@ -28,7 +28,8 @@ internal sealed unsafe class DrawList
 
     public void add(Texture texture, in Rect source, in Quad quad, Vector4 color)
     {
-        if (batches.Count == 0 || batches[^1].texture != texture || batches[^1].clip != clip) batches.Add(new Batch(texture, clip, vertexCount));
+        if (batches.Count == 0 || batches[^1].texture != texture || batches[^1].clip != clip)
+            batches.Add(new Batch(texture, clip, vertexCount));
         if (vertexCount + 4 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         vertices[vertexCount++] = new Vertex(quad.topLeft, color, source.min);
         vertices[vertexCount++] = new Vertex(quad.topRight, color, new Vector2(source.max.X, source.min.Y));
@@ -37,7 +38,8 @@ internal sealed unsafe class DrawList
     }
 
     public bool looksLike(DrawList other) =>
-        MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount)).SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(0, other.vertexCount)))
+        MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount))
+            .SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(0, other.vertexCount)))
         && CollectionsMarshal.AsSpan(batches).SequenceEqual(CollectionsMarshal.AsSpan(other.batches));
 
     public void submit(SDL_Renderer* renderer)

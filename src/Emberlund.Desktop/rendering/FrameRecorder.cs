@@ -53,7 +53,8 @@ internal sealed unsafe class FrameRecorder : IDrawTarget, IDisposable
         list.add(texture, area, corners, DrawList.premultiplied(color, isAdditive));
     }
 
-    public void drawText(Label label, in Rect box, in Matrix3x2 toScreen, Color color) => text.draw(list, label, box, toScreen * toPixels, color);
+    public void drawText(Label label, in Rect box, in Matrix3x2 toScreen, Color color) =>
+        text.draw(list, label, box, toScreen * toPixels, color);
 
     public void Dispose()
     {

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Emberlund.Desktop;
 
-/// <summary>Each sprite's pixels at the sizes it is shown at. They are made on other threads, and another size stands in meanwhile.</summary>
+/// <summary>
+/// Each sprite's pixels at the sizes it is shown at. They are made on other threads, and another size stands in meanwhile.
+/// </summary>
 internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, ILog log) : IDisposable
 {
     private const float levelsPerDoubling = 3;

@@ -16,7 +16,9 @@ public static class Rasteriser
         Task.Run(() => Fonts.metricsOf('A'));
     }
 
-    /// <summary>Premultiplied pixels with a border of one repeated pixel all round, so that tiles meet without a seam when filtered.</summary>
+    /// <summary>
+    /// Premultiplied pixels with a border of one repeated pixel all round, so that tiles meet without a seam when filtered.
+    /// </summary>
     public static SKBitmap render(Sprite sprite, float pixelsPerUnit)
     {
         var view = sprite.viewBox;
@@ -63,7 +65,8 @@ public static class Rasteriser
         }
     }
 
-    private static SKPicture drawingOf(Sprite sprite) => drawings.GetOrAdd(sprite, static key => new Lazy<SKPicture>(() => parse(key))).Value;
+    private static SKPicture drawingOf(Sprite sprite) =>
+        drawings.GetOrAdd(sprite, static key => new Lazy<SKPicture>(() => parse(key))).Value;
 
     private static SKPicture parse(Sprite sprite)
     {

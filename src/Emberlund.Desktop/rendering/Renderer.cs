@@ -25,7 +25,8 @@ public sealed unsafe class Renderer : IDisposable
         this.log = log;
         handle = SDL_CreateRenderer(window, (byte*)null);
         if (handle == null) throw new StartupException($"Cannot draw in the window: {SDL_GetError()}");
-        SDL_SetRenderTextureAddressMode(handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(
+            handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         setWaitsForDisplay(true);
         recorder = new FrameRecorder(handle, log);
     }
@@ -65,7 +66,8 @@ public sealed unsafe class Renderer : IDisposable
         submit(list);
         var read = SDL_RenderReadPixels(handle, null);
         var surface = SDL_ConvertSurface(read, SDL_PIXELFORMAT_RGBA32);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(surface->w, surface->h, SKColorType.Rgba8888, SKAlphaType.Opaque), surface->pixels, surface->pitch);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(surface->w, surface->h, SKColorType.Rgba8888, SKAlphaType.Opaque), surface->pixels, surface->pitch);
         SDL_DestroySurface(surface);
         SDL_DestroySurface(read);
         SDL_RenderPresent(handle);

@@ -24,7 +24,8 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         mixer = new Mixer(clip => sounds.GetValueOrDefault(clip));
         silenceDriverComplaints();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Synthesizer.sampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream == null)
         {
             log.write($"Playing without sound: {SDL_GetError()}");
@@ -62,7 +63,8 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     // On a Linux machine without a sound card, ALSA would fill the terminal with its search for one.
     private static void silenceDriverComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&ignore);
 
         [UnmanagedCallersOnly]

@@ -11,7 +11,8 @@ internal static class Fonts
 {
     private const float measuringSize = 256;
 
-    private static readonly string[] families = ["NanumSquareRound", "Apple SD Gothic Neo", "Malgun Gothic", "Noto Sans CJK KR", "DejaVu Sans"];
+    private static readonly string[] families =
+        ["NanumSquareRound", "Apple SD Gothic Neo", "Malgun Gothic", "Noto Sans CJK KR", "DejaVu Sans"];
     private static readonly SKTypeface preferred = firstInstalled(families) ?? SKTypeface.Default;
 
     // Korean fonts draw a backslash as the won sign, which would misspell a player's name.
@@ -23,7 +24,9 @@ internal static class Fonts
     {
         var first = measure(wanted == '\\' ? backslashFace : preferred, wanted);
         if (first.glyph != 0) return first;
-        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, wanted) is { } fallback ? measure(fallback, wanted) : first;
+        return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, wanted) is { } fallback
+            ? measure(fallback, wanted)
+            : first;
     });
 
     private static SKTypeface? firstInstalled(params string[] names) =>

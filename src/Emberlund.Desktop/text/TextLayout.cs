@@ -32,7 +32,8 @@ internal sealed class TextLayout
         source = wanted;
         characters.Clear();
         foreach (var rune in label.text.EnumerateRunes())
-            if (rune.Value == '\n' || !Rune.IsControl(rune)) characters.Add((rune.Value, rune.Value == '\n' ? 0 : Fonts.metricsOf(rune.Value).advance));
+            if (rune.Value == '\n' || !Rune.IsControl(rune))
+                characters.Add((rune.Value, rune.Value == '\n' ? 0 : Fonts.metricsOf(rune.Value).advance));
 
         for (fontSize = label.fontSize; ; fontSize *= shrinkStep)
         {

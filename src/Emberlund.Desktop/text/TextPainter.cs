@@ -22,7 +22,8 @@ internal sealed class TextPainter(Atlas atlas)
         drawPass(list, layout, label.alignment, box, toPixels, color, isOutline: false);
     }
 
-    private void drawPass(DrawList list, TextLayout layout, Vector2 alignment, in Rect box, in Matrix3x2 toPixels, Color color, bool isOutline)
+    private void drawPass(
+        DrawList list, TextLayout layout, Vector2 alignment, in Rect box, in Matrix3x2 toPixels, Color color, bool isOutline)
     {
         var tint = DrawList.premultiplied(color, isAdditive: false);
         var height = layout.height * layout.fontSize;
@@ -55,7 +56,8 @@ internal sealed class TextPainter(Atlas atlas)
 
     private Glyph? glyphOf(int character, int size, bool isOutline)
     {
-        if (!glyphs.TryGetValue((character, size, isOutline), out var glyph)) glyphs[(character, size, isOutline)] = glyph = rasterise(character, size, isOutline);
+        if (!glyphs.TryGetValue((character, size, isOutline), out var glyph))
+            glyphs[(character, size, isOutline)] = glyph = rasterise(character, size, isOutline);
         return glyph;
     }
 

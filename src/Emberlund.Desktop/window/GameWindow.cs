@@ -21,8 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         var fit = !mayBeUnseen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? Math.Min(1, Math.Min(usable.w / (float)width, usable.h / (float)height))
             : 1;
-        handle = SDL_CreateWindow(
-            "Emberlund", (int)(width * fit), (int)(height * fit), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow("Emberlund", (int)(width * fit), (int)(height * fit), flags);
         if (handle == null) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, 480, 216);
         renderer = new Renderer(handle, log);
@@ -31,7 +31,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public Renderer renderer { get; }
     public bool isCloseRequested { get; private set; }
 
-    private bool isUnseen => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    private bool isUnseen =>
+        (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public static void openUrl(string url) => SDL_OpenURL(url);
 
@@ -40,7 +41,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         if (!isUnseen) renderer.present(runtime.draw);
         if (!hasIcon) setIcon();
-        if (InputField.isAnyFocused != SDL_TextInputActive(handle)) _ = InputField.isAnyFocused ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        if (InputField.isAnyFocused != SDL_TextInputActive(handle))
+            _ = InputField.isAnyFocused ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         if (runtime.keepsScreenAwake == keepsScreenAwake) return;
         keepsScreenAwake = runtime.keepsScreenAwake;
         _ = keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

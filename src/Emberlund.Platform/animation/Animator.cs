@@ -121,7 +121,8 @@ public sealed class Animator : Component
     private void fire(string eventName)
     {
         for (var i = 0; i < sceneObject.components.Length && isAlive; i++)
-            Runtime.current.guard((component: sceneObject.components[i], eventName), static call => call.component.onAnimationEvent(call.eventName));
+            Runtime.current.guard(
+                (component: sceneObject.components[i], eventName), static call => call.component.onAnimationEvent(call.eventName));
     }
 
     private void pose()
@@ -137,7 +138,8 @@ public sealed class Animator : Component
     private Joint[] bind(List<Track> tracks)
     {
         var targets = new Joint[tracks.Count];
-        for (var i = 0; i < targets.Length; i++) targets[i] = jointOf(tracks[i].path == "" ? sceneObject : sceneObject.child(tracks[i].path));
+        for (var i = 0; i < targets.Length; i++)
+            targets[i] = jointOf(tracks[i].path == "" ? sceneObject : sceneObject.child(tracks[i].path));
         return targets;
     }
 

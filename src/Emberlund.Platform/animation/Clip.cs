@@ -5,7 +5,9 @@ public enum ClipKind
     /// <summary>Repeats, and gives way to any trigger.</summary>
     Loop,
 
-    /// <summary>Plays through whatever is set meanwhile; then the first clip takes over, or it rests on its end if it is the first.</summary>
+    /// <summary>
+    /// Plays through whatever is set meanwhile; then the first clip takes over, or it rests on its end if it is the first.
+    /// </summary>
     Once,
 
     /// <summary>Cuts into anything, and rests on its end until the first clip is triggered.</summary>
@@ -45,7 +47,8 @@ public sealed class Clip(string name, float duration, ClipKind kind = ClipKind.O
     /// <summary>Shows each sprite from its time on.</summary>
     public Clip flip(string path, params (float time, Sprite sprite)[] keys)
     {
-        tracks.Add(new Track(path, Channel.Sprite, [.. keys.Select(key => (key.time, Vector4.Zero))]) { sprites = [.. keys.Select(key => key.sprite)] });
+        var times = Array.ConvertAll(keys, key => (key.time, Vector4.Zero));
+        tracks.Add(new Track(path, Channel.Sprite, times) { sprites = Array.ConvertAll(keys, key => key.sprite) });
         return this;
     }
 
@@ -71,7 +74,8 @@ public sealed class Clip(string name, float duration, ClipKind kind = ClipKind.O
         return this;
     }
 
-    private static IEnumerable<(float, Vector4)> uniform((float time, float value)[] keys) => keys.Select(key => (key.time, new Vector4(key.value)));
+    private static IEnumerable<(float, Vector4)> uniform((float time, float value)[] keys) =>
+        keys.Select(key => (key.time, new Vector4(key.value)));
 
     private Clip add(string path, Channel channel, IEnumerable<(float, Vector4)> keys)
     {

@@ -75,7 +75,8 @@ public sealed class Sprite
         var svg = readFile();
         var box = numbersOf(svg, "viewBox") ?? throw new InvalidDataException($"The picture {name} has no viewBox.");
         var borders = numbersOf(svg, "data-slice");
-        return new Shape(new Rect(box[0], box[1], box[2], box[3]), borders == null ? null : new Margins(borders[0], borders[1], borders[2], borders[3]));
+        return new Shape(
+            new Rect(box[0], box[1], box[2], box[3]), borders == null ? null : new Margins(borders[0], borders[1], borders[2], borders[3]));
     }
 
     private sealed record Shape(Rect viewBox, Margins? slice)
@@ -86,4 +87,5 @@ public sealed class Sprite
 }
 
 /// <summary>One sprite of a composed one: its pivot's place (SVG units, y down), its scale, and its turn in degrees clockwise.</summary>
-public readonly record struct SpriteLayer(Sprite sprite, float x = 0, float y = 0, float scale = 1, float degrees = 0, bool isMirrored = false);
+public readonly record struct SpriteLayer(
+    Sprite sprite, float x = 0, float y = 0, float scale = 1, float degrees = 0, bool isMirrored = false);

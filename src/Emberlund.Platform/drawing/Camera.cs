@@ -19,7 +19,8 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on screen.</summary>
     public Rect view => Rect.around(position, Screen.size / zoom);
 
-    internal Matrix3x2 worldToScreen => Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(Screen.size / 2);
+    internal Matrix3x2 worldToScreen =>
+        Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(Screen.size / 2);
 
     private float zoom => Screen.height / (2 * size);
 

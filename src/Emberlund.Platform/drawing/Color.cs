@@ -23,8 +23,9 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
         return bytes(rgb >> 16, (rgb >> 8) & 255, rgb & 255) with { a = alpha };
     }
 
-    public static Color lerp(Color from, Color to, float share) =>
-        new(float.Lerp(from.r, to.r, share), float.Lerp(from.g, to.g, share), float.Lerp(from.b, to.b, share), float.Lerp(from.a, to.a, share));
+    public static Color lerp(Color from, Color to, float share) => new(
+        float.Lerp(from.r, to.r, share), float.Lerp(from.g, to.g, share),
+        float.Lerp(from.b, to.b, share), float.Lerp(from.a, to.a, share));
 
     public Color faded(float opacity) => this with { a = a * opacity };
 }

@@ -64,7 +64,8 @@ internal sealed class ScenePainter
 
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(visible));
         var worldToScreen = Camera.main.worldToScreen;
-        foreach (var (graphic, opacity) in visible) graphic.draw(target, graphic.sceneObject.matrix * worldToScreen, graphic.color.faded(opacity));
+        foreach (var (graphic, opacity) in visible)
+            graphic.draw(target, graphic.sceneObject.matrix * worldToScreen, graphic.color.faded(opacity));
         visible.Clear();
         order.Clear();
     }
@@ -77,7 +78,8 @@ internal sealed class ScenePainter
         if (node.graphic is WorldGraphic { isRunning: true, bounds: { } bounds } graphic && bounds.overlaps(view))
         {
             order.Add(new UInt128(
-                groupRank ?? rank(graphic.sortingLayer, graphic.sortingOrder, visible.Count), rank(default, graphic.sortingOrder, visible.Count)));
+                groupRank ?? rank(graphic.sortingLayer, graphic.sortingOrder, visible.Count),
+                rank(default, graphic.sortingOrder, visible.Count)));
             visible.Add((graphic, opacity));
         }
         for (var i = 0; i < node.children.Count; i++) collect(node.children[i], opacity, groupRank);

@@ -10,7 +10,9 @@ public sealed class TiledLayer : WorldGraphic
     public float offset { get; set; }
 
     public override Rect? bounds =>
-        sprite == null ? null : new Rect(-width / 2, sprite.worldBounds.min.Y, width, sprite.worldBounds.height).transformed(sceneObject.matrix);
+        sprite == null
+            ? null
+            : new Rect(-width / 2, sprite.worldBounds.min.Y, width, sprite.worldBounds.height).transformed(sceneObject.matrix);
 
     internal override void draw(IDrawTarget target, in Matrix3x2 toScreen, Color tint)
     {

@@ -3,7 +3,9 @@ namespace Emberlund.Platform;
 /// <summary>Back to front.</summary>
 public enum SortingLayer { Background, Default, Monster, Player, Effects, Foreground }
 
-/// <summary>A graphic in the world, drawn by sorting layer, then order, then place in the scene. In a group only the order counts.</summary>
+/// <summary>
+/// A graphic in the world, drawn by sorting layer, then order, then place in the scene. In a group only the order counts.
+/// </summary>
 public abstract class WorldGraphic : Graphic
 {
     public SortingLayer sortingLayer { get; set; } = SortingLayer.Default;

@@ -18,7 +18,9 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     public int framesPerSecond { get; set; } = 60;
     public IAudioOutput? audio { get; set; }
 
-    /// <summary>How long, in real time, a frame waits for a file or web answer before that is left to time out on the manual clock.</summary>
+    /// <summary>
+    /// How long, in real time, a frame waits for a file or web answer before that is left to time out on the manual clock.
+    /// </summary>
     public TimeSpan patience { get; set; } = BackgroundWork.timeLimit;
 
     /// <summary>Called after every frame; a window hooks in here.</summary>
@@ -76,7 +78,8 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     {
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames >= seconds * framesPerSecond) throw new TimeoutException($"{what ?? "The condition"} did not come about within {seconds} s.");
+            if (frames >= seconds * framesPerSecond)
+                throw new TimeoutException($"{what ?? "The condition"} did not come about within {seconds} s.");
             step();
         }
     }

@@ -23,7 +23,9 @@ public static class Input
         get
         {
             if (!Device.isPhone || !(isHeld || wasReleased)) return null;
-            var phase = wasPressed ? TouchPhase.Began : wasReleased ? TouchPhase.Ended : queue.hasMoved ? TouchPhase.Moved : TouchPhase.Stationary;
+            var phase = wasPressed ? TouchPhase.Began
+                : wasReleased ? TouchPhase.Ended
+                : queue.hasMoved ? TouchPhase.Moved : TouchPhase.Stationary;
             return new Touch(0, mousePosition, phase);
         }
     }

@@ -1,6 +1,8 @@
 namespace Emberlund.Platform;
 
-/// <summary>Moves its object by velocity and gravity. Mass is 1; it never rotates and collides only with the floor of its object's layer.</summary>
+/// <summary>
+/// Moves its object by velocity and gravity. Mass is 1; it never rotates and collides only with the floor of its object's layer.
+/// </summary>
 public sealed class Body : Component
 {
     private const float standingFriction = 0.3f;

@@ -59,7 +59,9 @@ public sealed partial class SceneObject
     /// <summary>A callback may add and remove components, so a loop that makes any reads this anew at each turn.</summary>
     internal ReadOnlySpan<Component> components => slots.AsSpan(0, componentCount);
 
-    /// <summary>Adds a component and runs its creation step at once, after <paramref name="setUp"/> has given it its scene values.</summary>
+    /// <summary>
+    /// Adds a component and runs its creation step at once, after <paramref name="setUp"/> has given it its scene values.
+    /// </summary>
     public T add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         if (!isAlive) throw new InvalidOperationException($"{path} is destroyed and cannot take a {typeof(T).Name}.");

@@ -3,7 +3,10 @@ namespace Emberlund.Platform;
 /// <summary>The side from which an image fills.</summary>
 public enum FillOrigin { Left, Bottom, Top }
 
-/// <summary>Shows a sprite in its box: a skin nine-sliced, any other picture fitted in proportion, and plain colour if <see cref="isSolid"/>.</summary>
+/// <summary>
+/// Shows a sprite in its box: a skin nine-sliced, any other picture fitted in proportion, and plain colour if
+/// <see cref="isSolid"/>.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const float highlight = 0.14f;
@@ -17,9 +20,11 @@ public sealed class Image : Graphic
 
     internal override void draw(IDrawTarget target, in Matrix3x2 toScreen, Color tint) => draw(target, toScreen, tint, isAdditive);
 
-    internal void drawHighlight(IDrawTarget target, in Matrix3x2 toScreen, Color tint) => draw(target, toScreen, (tint * color).faded(highlight), true);
+    internal void drawHighlight(IDrawTarget target, in Matrix3x2 toScreen, Color tint) =>
+        draw(target, toScreen, (tint * color).faded(highlight), true);
 
-    private static void drawSliced(IDrawTarget target, Sprite skin, Margins slice, Rect box, in Matrix3x2 toScreen, Color tint, bool additive)
+    private static void drawSliced(
+        IDrawTarget target, Sprite skin, Margins slice, Rect box, in Matrix3x2 toScreen, Color tint, bool additive)
     {
         // Borders that do not fit shrink together, so that round corners stay round.
         var fit = Math.Min(1, Math.Min(box.width / (slice.left + slice.right), box.height / (slice.top + slice.bottom)));
@@ -68,9 +73,10 @@ public sealed class Image : Graphic
             var factor = keepsProportions ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
             if (keepsProportions) box = Rect.around(box.center, view.size * factor);
             // A view box has y down.
-            var sourceOrigin = fillOrigin switch { FillOrigin.Bottom => FillOrigin.Top, FillOrigin.Top => FillOrigin.Bottom, _ => fillOrigin };
-            target.drawQuad(
-                sprite, filled(view, sourceOrigin, share), Quad.of(filled(box, fillOrigin, share), toScreen), magnificationOf(toScreen) * factor, tint, additive);
+            var sourceOrigin =
+                fillOrigin switch { FillOrigin.Bottom => FillOrigin.Top, FillOrigin.Top => FillOrigin.Bottom, _ => fillOrigin };
+            var quad = Quad.of(filled(box, fillOrigin, share), toScreen);
+            target.drawQuad(sprite, filled(view, sourceOrigin, share), quad, magnificationOf(toScreen) * factor, tint, additive);
         }
     }
 }

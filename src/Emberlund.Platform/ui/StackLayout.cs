@@ -27,7 +27,9 @@ public sealed class StackLayout : Layout
             child.extraSize = child.extraSize.WithElement(along, size[along]);
 
             var low = isVertical ? cursor - size.Y : cursor;
-            var sideways = isStretched ? child.anchoredPosition[across] : inset[across] + size[across] * (child.pivot[across] - alignment[across]);
+            var sideways = isStretched
+                ? child.anchoredPosition[across]
+                : inset[across] + size[across] * (child.pivot[across] - alignment[across]);
             child.anchoredPosition = new Vector2(sideways).WithElement(along, low + size[along] * child.pivot[along]);
             cursor += (size[along] + spacing) * (isVertical ? -1 : 1);
         }

@@ -36,7 +36,8 @@ public static partial class Ui
     public static SceneObject column(this SceneObject target, float spacing = 0, Vector2? alignment = null, float padding = 0) =>
         target.stack(true, spacing, alignment ?? Anchor.top, padding);
 
-    public static SceneObject grid(this SceneObject target, int columns, float cellWidth, float cellHeight, float spacing = 0, float padding = 0) =>
+    public static SceneObject grid(
+        this SceneObject target, int columns, float cellWidth, float cellHeight, float spacing = 0, float padding = 0) =>
         target.carrying<GridLayout>(grid =>
             (grid.columns, grid.cellSize, grid.spacing, grid.padding) = (columns, new Vector2(cellWidth, cellHeight), spacing, padding));
 
@@ -44,7 +45,8 @@ public static partial class Ui
     public static SceneObject fitting(this SceneObject target) => target.adjusting<Layout>(layout => layout.fitsChildren = true);
 
     /// <summary>Where a label's text sits in its box.</summary>
-    public static SceneObject aligned(this SceneObject target, Vector2 anchor) => target.adjusting<Label>(label => label.alignment = anchor);
+    public static SceneObject aligned(this SceneObject target, Vector2 anchor) =>
+        target.adjusting<Label>(label => label.alignment = anchor);
 
     public static SceneObject blocking(this SceneObject target) => target.adjusting<UiRect>(rect => rect.stopsRays = true);
 
@@ -52,10 +54,12 @@ public static partial class Ui
 
     private static SceneObject band(this SceneObject target, float edge, float height, float y, float sideMargin)
     {
-        (target.rect.anchorMin, target.rect.anchorMax, target.rect.pivot) = (new Vector2(0, edge), new Vector2(1, edge), new Vector2(0.5f, edge));
+        (target.rect.anchorMin, target.rect.anchorMax, target.rect.pivot) =
+            (new Vector2(0, edge), new Vector2(1, edge), new Vector2(0.5f, edge));
         return target.sized(-2 * sideMargin, height).at(0, y);
     }
 
     private static SceneObject stack(this SceneObject target, bool isVertical, float spacing, Vector2 alignment, float padding) =>
-        target.carrying<StackLayout>(stack => (stack.isVertical, stack.spacing, stack.alignment, stack.padding) = (isVertical, spacing, alignment, padding));
+        target.carrying<StackLayout>(
+            stack => (stack.isVertical, stack.spacing, stack.alignment, stack.padding) = (isVertical, spacing, alignment, padding));
 }

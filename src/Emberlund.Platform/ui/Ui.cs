@@ -17,7 +17,8 @@ public static partial class Ui
 
     public static SceneObject image(string name, Sprite? sprite = null) => group(name).carrying<Image>(image => image.sprite = sprite);
 
-    public static SceneObject solid(string name, Color color) => group(name).carrying<Image>(image => (image.isSolid, image.color) = (true, color));
+    public static SceneObject solid(string name, Color color) =>
+        group(name).carrying<Image>(image => (image.isSolid, image.color) = (true, color));
 
     /// <summary>A window background: an image that stops presses.</summary>
     public static SceneObject panel(string name, Sprite? skin) => image(name, skin).blocking();

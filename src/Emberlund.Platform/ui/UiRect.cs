@@ -43,9 +43,12 @@ public sealed class UiRect : Component
     internal Control? control { get; set; }
 
     internal Vector2 anchorPoint =>
-        sceneObject.parent?.uiRect?.box is { } outer ? outer.min + outer.size * (lowAnchor + (highAnchor - lowAnchor) * pivotPoint) : Vector2.Zero;
+        sceneObject.parent?.uiRect?.box is { } outer
+            ? outer.min + outer.size * (lowAnchor + (highAnchor - lowAnchor) * pivotPoint)
+            : Vector2.Zero;
 
-    private Vector2 anchorSpan => lowAnchor == highAnchor ? Vector2.Zero : (sceneObject.parent?.uiRect?.size ?? Vector2.Zero) * (highAnchor - lowAnchor);
+    private Vector2 anchorSpan =>
+        lowAnchor == highAnchor ? Vector2.Zero : (sceneObject.parent?.uiRect?.size ?? Vector2.Zero) * (highAnchor - lowAnchor);
 
     protected internal override void onCreate()
     {

@@ -10,7 +10,8 @@ public class MixerTests
     [Fact]
     public void aHundredHitsAtOnceDoNotClipAndAllEnd()
     {
-        var hits = Enumerable.Range(0, 100).Select(index => new Voice(new SoundClip($"hit-{index % 40}"), loops: false) { volume = 2 }).ToList();
+        var hits =
+            Enumerable.Range(0, 100).Select(index => new Voice(new SoundClip($"hit-{index % 40}"), loops: false) { volume = 2 }).ToList();
         hits.ForEach(mixer.start);
         for (var i = 0; i < 3; i++)
         {

@@ -10,7 +10,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
+        server =
+            new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
         name = ":" + server.readLine();
     }
 

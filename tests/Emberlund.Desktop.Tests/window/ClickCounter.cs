@@ -3,18 +3,22 @@ using static Emberlund.Platform.Ui;
 
 namespace Emberlund.Desktop.Tests;
 
-/// <summary>Run as a program, this assembly shows a red button, of which a clip leaves 400 x 400 in the middle, and prints each tap.</summary>
+/// <summary>
+/// Run as a program, this assembly shows a red button, of which a clip leaves 400 x 400 in the middle, and prints each tap.
+/// </summary>
 internal static class ClickCounter
 {
     private static void Main(string[] arguments)
     {
         var log = new MemoryLog();
         using var window = new GameWindow(log);
-        var runtime = new Runtime(new RuntimeSetup { options = new LaunchOptions(), preferences = new PreferenceStore(new MemoryStorage()), log = log });
+        var runtime = new Runtime(
+            new RuntimeSetup { options = new LaunchOptions(), preferences = new PreferenceStore(new MemoryStorage()), log = log });
         var taps = 0;
         Camera.main.background = Color.blue;
         Scene.canvas.with(group("Clip").sized(400, 400).clipping().with(
-            solid("Button", Color.red).sized(1000, 1000).carrying<Button>(button => button.tapped = () => Console.WriteLine($"{++taps} at {Input.mousePosition.X:0}"))));
+            solid("Button", Color.red).sized(1000, 1000)
+                .carrying<Button>(button => button.tapped = () => Console.WriteLine($"{++taps} at {Input.mousePosition.X:0}"))));
 
         var frameMilliseconds = 1000 / int.Parse(arguments[0], CultureInfo.InvariantCulture);
         while (!window.isCloseRequested)

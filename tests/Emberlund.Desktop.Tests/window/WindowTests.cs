@@ -29,7 +29,9 @@ public class WindowTests
         // A quarter of the canvas's size, with bars of 170 above and below: the button spans 350 to 450 and 300 to 400.
         display.xdotool("mousemove 5 5 search --name Emberlund windowmove 0 0 windowsize 800 700");
         display.waitFor("The smaller picture", () => display.colorAt(351, 301) == red);
-        Assert.Equal([red, blue, blue, blue], [display.colorAt(448, 398), display.colorAt(348, 350), display.colorAt(400, 298), display.colorAt(400, 402)]);
+        Assert.Equal(
+            [red, blue, blue, blue],
+            [display.colorAt(448, 398), display.colorAt(348, 350), display.colorAt(400, 298), display.colorAt(400, 402)]);
 
         display.xdotool("mousemove 400 295 click 1 mousemove 455 350 click 1 mousemove 445 305 click 1");
         Assert.Equal("1 at 1780", counter.readLine());

@@ -20,7 +20,8 @@ public sealed class PreferenceStoreTests : IDisposable
             var reached = 0;
             for (var kill = 0; kill < killsEach; kill++)
             {
-                using var writer = Process.Start(new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+                using var writer = Process.Start(
+                    new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
                 Assert.Equal("writing", writer.StandardOutput.ReadLine());
                 Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, FolderStorage.lastGoodName)), 30_000));
                 Thread.Sleep(20 + kill);

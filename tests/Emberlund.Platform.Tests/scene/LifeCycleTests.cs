@@ -15,7 +15,8 @@ public class LifeCycleTests : EmptyScene
         early.isActive = true;
         host.step();
 
-        Assert.Equal(["first maker", "first made", "tick maker", "tick made", "first early", "tick early", "tick maker", "tick made"], calls);
+        Assert.Equal(
+            ["first maker", "first made", "tick maker", "tick made", "first early", "tick early", "tick maker", "tick made"], calls);
     }
 
     [Fact]

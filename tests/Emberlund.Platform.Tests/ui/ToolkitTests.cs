@@ -53,7 +53,8 @@ public class ToolkitTests : EmptyScene
     [Fact]
     public void aGroupKeepsOneOfItsOwnTogglesOn()
     {
-        SceneObject choice(string name, float x) => group(name).at(x, 0).carrying<Toggle>(toggle => toggle.changed = isOn => tapped.Add($"{name} {isOn}"));
+        SceneObject choice(string name, float x) =>
+            group(name).at(x, 0).carrying<Toggle>(toggle => toggle.changed = isOn => tapped.Add($"{name} {isOn}"));
         Scene.canvas.with(group("Tabs").carrying<ToggleGroup>().with(
             choice("A", -200), choice("B", 200), group("Inner").carrying<ToggleGroup>().with(choice("C", 0))));
         foreach (var name in new[] { "C", "A", "B", "B" }) host.tap(name);

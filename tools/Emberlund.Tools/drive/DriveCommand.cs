@@ -8,7 +8,8 @@ internal static class DriveCommand
     {
         var script = new Argument<string>("FILE") { Description = "The script, one step a line; - for standard input." };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "Fixes every random draw.", DefaultValueFactory = _ => 1 };
-        var window = new Option<bool>("--window") { Description = "Draws the game in a window (off screen without a display), so that shot works." };
+        var window =
+            new Option<bool>("--window") { Description = "Draws the game in a window (off screen without a display), so that shot works." };
         var command = new Command("drive", "Plays a script on a manual clock.") { script, seed, window };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed =>

@@ -42,10 +42,13 @@ public sealed class ScriptPlayer
         }
     }
 
-    private static (string word, string rest) splitWord(string text) => text.Split(' ', 2) is [var word, var rest] ? (word, rest) : (text, "");
+    private static (string word, string rest) splitWord(string text) =>
+        text.Split(' ', 2) is [var word, var rest] ? (word, rest) : (text, "");
 
     private static double number(string text) =>
-        double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : throw new FormatException($"'{text}' is no number.");
+        double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : throw new FormatException($"'{text}' is no number.");
 
     private void perform(string step, string rest)
     {

@@ -18,7 +18,8 @@ internal sealed class ContactSheets(GameWindow window, Runtime runtime, string f
             foreach (var (index, exhibit) in onPage.Index())
             {
                 var corner = new Vector2(index % columns, rows - 1 - index / columns) * cellSize;
-                Scene.canvas.with(Ui.label("Caption", exhibit.caption, 26).at(Anchor.bottomLeft, corner.X, corner.Y).sized(cellSize.X, captionHeight));
+                Scene.canvas.with(
+                    Ui.label("Caption", exhibit.caption, 26).at(Anchor.bottomLeft, corner.X, corner.Y).sized(cellSize.X, captionHeight));
                 place(exhibit.build(), new Rect(corner + new Vector2(0, captionHeight), corner + cellSize), stage);
             }
             window.renderer.saveShot(runtime.draw, Path.Combine(folder, $"{name}-{page + 1}.png"));

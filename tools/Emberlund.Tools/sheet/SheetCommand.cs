@@ -30,7 +30,8 @@ internal static class SheetCommand
         sheets.write("composed", 14, 5, composed.Select(entry => exhibit(entry.path, entry.sprite)));
 
         var templates = Catalogue.templates.Where(entry => isWanted(entry.path)).ToList();
-        sheets.write("templates", 10, 4, templates.Select(entry => new Exhibit(lastStep(entry.path), () => [inMidPlay(entry.template.clone())])));
+        sheets.write(
+            "templates", 10, 4, templates.Select(entry => new Exhibit(lastStep(entry.path), () => [inMidPlay(entry.template.clone())])));
         var clips = templates.SelectMany(entry => clipsOf(entry.path, entry.template)).DistinctBy(clip => clip.identity);
         sheets.write("clips", 1, 5, clips.Select(clip => clip.exhibit));
 
@@ -56,7 +57,8 @@ internal static class SheetCommand
         var clips = sample.getAllBelow<Animator>().FirstOrDefault()?.clips ?? [];
         var owner = sample.tryChild("UnitRoot") == null ? path : path[..path.LastIndexOf('/')];
         sample.destroy();
-        return [.. clips.Select(clip => (owner + clip.name, new Exhibit($"{lastStep(path)}: {clip.name}", () => momentsOf(template, clip))))];
+        return [.. clips.Select(clip =>
+            (owner + clip.name, new Exhibit($"{lastStep(path)}: {clip.name}", () => momentsOf(template, clip))))];
     }
 
     private static List<SceneObject> momentsOf(Template template, Clip clip) => [.. Enumerable.Range(0, momentsPerClip).Select(moment =>

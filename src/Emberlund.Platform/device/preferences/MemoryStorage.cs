@@ -8,7 +8,8 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public List<(string key, string text)> damagedRecords { get; } = [];
 
-    public (IReadOnlyDictionary<string, object>, IReadOnlyDictionary<string, object>) open(Action<StoreNotice> notify) => (latest, previous);
+    public (IReadOnlyDictionary<string, object>, IReadOnlyDictionary<string, object>) open(Action<StoreNotice> notify) =>
+        (latest, previous);
 
     public void save(IReadOnlyDictionary<string, object> values) => (latest, previous) = (values, latest);
 

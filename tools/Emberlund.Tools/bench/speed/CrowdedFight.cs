@@ -6,7 +6,9 @@ namespace Emberlund.Tools;
 /// </summary>
 internal sealed class CrowdedFight : IDisposable
 {
-    /// <summary>Times the wave's health: the crowd then falls about as fast as the portals of three waves at once could refill it.</summary>
+    /// <summary>
+    /// Times the wave's health: the crowd then falls about as fast as the portals of three waves at once could refill it.
+    /// </summary>
     private const float toughness = 2;
 
     private readonly Random random;

@@ -30,6 +30,7 @@ internal static class FightBench
 
         var (bytes, fullCollections, spawned) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), fight.spawned);
         for (var i = 0; i < frames; i++) milliseconds[i] = Timing.milliseconds(play);
-        return (milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - fullCollections, fight.spawned - spawned);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return (milliseconds, bytes, GC.CollectionCount(2) - fullCollections, fight.spawned - spawned);
     }
 }

@@ -13,7 +13,8 @@ internal static class StartBench
         using var folder = new TemporaryFolder();
         using (var host = new GameHost(new LaunchOptions { dataFolder = folder.path })) SampleSaves.putLate(host.preferences);
 
-        var runs = Enumerable.Range(0, bench.isShort ? 1 : 7).Select(_ => (bare: secondsUntilReady(), game: secondsUntilReady(folder.path))).ToList();
+        var runs = Enumerable.Range(0, bench.isShort ? 1 : 7)
+            .Select(_ => (bare: secondsUntilReady(), game: secondsUntilReady(folder.path))).ToList();
         var (bare, game) = (Timing.percentile(runs.Select(run => run.bare), 0.5), Timing.percentile(runs.Select(run => run.game), 0.5));
         bench.report("bare_seconds", bare);
         bench.report("seconds", game);
@@ -37,8 +38,8 @@ internal static class StartBench
     private static double secondsUntilReady(params string[] arguments)
     {
         var watch = Stopwatch.StartNew();
-        using var subject = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(StartBench).Assembly.Location, subjectName, .. arguments]) { RedirectStandardOutput = true })!;
+        string[] command = [typeof(StartBench).Assembly.Location, subjectName, .. arguments];
+        using var subject = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         if (subject.StandardOutput.ReadLine() == null) throw new StartupException("The timed process did not start.");
         var seconds = watch.Elapsed.TotalSeconds;
         subject.WaitForExit();
