@@ -116,6 +116,8 @@ public sealed partial class CloudSaveManager : Component
         {
             Log.write("A cloud save is damaged: " + exception.Message);
             UIManager.instance.logToDebugPanel("Exception. \n" + exception.Message);
+            // At the start nothing else would explain why the player's progress is not there.
+            if (!isBackup) Device.preferences.notify(StoreNotice.CloudDamaged);
             return false;
         }
         isLoading |= isBackup;

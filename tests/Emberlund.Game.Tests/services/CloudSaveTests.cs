@@ -54,6 +54,8 @@ public sealed class CloudSaveTests : Phones
         {
             game.start();
             Assert.Equal(20, stage);
+            game.step();
+            if (trouble == "damaged") Assert.Contains("cloud save is damaged", game.text(toast + "/Text"));
         }
         Assert.False(GameServicesBinder.inst.isGuest);
         mend(slot, snapshot, wasSilent: trouble is "silent" or "quit while waiting");

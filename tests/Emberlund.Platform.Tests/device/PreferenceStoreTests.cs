@@ -57,6 +57,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "first", StoreNotice.Restored)]
+    [InlineData(false, "tecond", StoreNotice.Lost)]
+    public void aFlawThatStillParsesIsToldAndCostsAsLittleAsPossible(bool hasLastGood, string loaded, StoreNotice notice)
+    {
+        if (hasLastGood) commit("first");
+        commit("second");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("second", "tecond"));
+
+        using var store = open(root);
+
+        Assert.Equal((loaded, notice), (store.getText("gold"), store.takeNotice()));
+    }
+
+    [Theory]
     [InlineData("sound", "sound", StoreNotice.Restored)]
     [InlineData("also broken", null, StoreNotice.Lost)]
     public void aDamagedRecordIsSetAsideAndTold(string older, string? recovered, StoreNotice notice)

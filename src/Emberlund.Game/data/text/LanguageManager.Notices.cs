@@ -10,6 +10,9 @@ public sealed partial class LanguageManager
         [StoreNotice.Lost] = (
             "Some saved data was damaged and starts afresh. The damaged copy was kept",
             "손상된 저장 데이터를 새로 시작합니다. 손상된 데이터는 따로 보관했습니다"),
+        [StoreNotice.CloudDamaged] = (
+            "Your cloud save is damaged and was not loaded. It was left untouched",
+            "클라우드 저장 데이터가 손상되어 불러오지 못했습니다. 데이터는 그대로 두었습니다"),
         [StoreNotice.WriteFailed] = (
             "Your progress could not be saved. Check your storage; saving will be retried",
             "진행 상황을 저장하지 못했습니다. 저장 공간을 확인하세요. 저장을 다시 시도합니다"),

@@ -5,6 +5,9 @@ public sealed class CommonDataManager : Component
 {
     private const string storeKey = nameof(LocalDataManager.LocalDataKey.CommonData);
 
+    /// <summary>The bag window makes a slot for every place, so a damaged figure could take all the memory there is.</summary>
+    private const int largestBag = 1000;
+
     public CommonData commonData = new();
 
     private readonly Lock lockObjectForMoney = new();
@@ -43,6 +46,7 @@ public sealed class CommonDataManager : Component
     {
         commonData = LocalDataManager.instance.getCommonInfos<CommonData>(storeKey);
         if (commonData.isBlank) commonData = newGame();
+        commonData.bagItemTotalCount = Math.Min(commonData.bagItemTotalCount, largestBag);
         if (!isLoaded) LocalDataManager.instance.recordSaved += () => isMoneyDueThisFrame = true;
         isLoaded = true;
 

@@ -30,19 +30,20 @@ public sealed class FolderStorage(string folder, ILog log) : IPreferenceStorage
     {
         this.notify = notify;
         claimFolder();
-        var (current, lastGood) = (read(path), read(lastGoodPath));
+        var (current, lastGood) = (read(path, out var altered), read(lastGoodPath, out _));
         if (current == null)
         {
             isFileSound = false;
             if (lastGood != null || toSetAside.Count > 0)
             {
                 notify(lastGood == null ? StoreNotice.Lost : StoreNotice.Restored);
-                unwritten = lastGood ?? [];
+                // A file with a flaw in it is still far better than a new game.
+                unwritten = lastGood ?? altered ?? [];
             }
         }
         writer = new Thread(writeUntilClosed) { Name = "Preference writer", IsBackground = true };
         writer.Start();
-        return (current ?? lastGood ?? [], lastGood ?? []);
+        return (current ?? lastGood ?? altered ?? [], lastGood ?? []);
     }
 
     public void save(IReadOnlyDictionary<string, object> values)
@@ -89,14 +90,18 @@ public sealed class FolderStorage(string folder, ILog log) : IPreferenceStorage
         }
     }
 
-    private Dictionary<string, object>? read(string file)
+    /// <param name="altered">What the file holds, if it parses but fails its checksum.</param>
+    private Dictionary<string, object>? read(string file, out Dictionary<string, object>? altered)
     {
+        altered = null;
         try
         {
             var content = File.ReadAllBytes(file);
-            var values = PreferenceFormat.tryRead(content);
-            if (values == null) toSetAside.Enqueue((Path.GetFileName(file), content));
-            return values;
+            var values = PreferenceFormat.tryRead(content, out var isIntact);
+            if (isIntact) return values;
+            toSetAside.Enqueue((Path.GetFileName(file), content));
+            altered = values;
+            return null;
         }
         // Not File.Exists, which also denies a file whose folder is merely locked.
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)

@@ -45,6 +45,12 @@ public sealed class PreferenceStore : IDisposable
         return older;
     }
 
+    /// <summary>Queues something to tell the player, unless it is waiting already.</summary>
+    public void notify(StoreNotice notice)
+    {
+        if (!notices.Contains(notice)) notices.Enqueue(notice);
+    }
+
     /// <summary>The next thing to tell the player, if any.</summary>
     public StoreNotice? takeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
@@ -64,10 +70,5 @@ public sealed class PreferenceStore : IDisposable
         if (value.Equals(values.GetValueOrDefault(key))) return;
         values[key] = value;
         hasChanges = true;
-    }
-
-    private void notify(StoreNotice notice)
-    {
-        if (!notices.Contains(notice)) notices.Enqueue(notice);
     }
 }

@@ -9,6 +9,9 @@ public enum StoreNotice
     /// <summary>Damaged data was set aside, and there was nothing good to take its place.</summary>
     Lost,
 
+    /// <summary>The save in the cloud is damaged; it was left as it is, and the device's own is in use.</summary>
+    CloudDamaged,
+
     /// <summary>Progress could not be written; it is kept in memory and tried again.</summary>
     WriteFailed,
 }
