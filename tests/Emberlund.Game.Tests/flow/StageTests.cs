@@ -49,6 +49,39 @@ public class StageTests
         Assert.Equal((gold, 1, nextStage), (saved.currentMoney, saved.currentRuby, saved.currentStage));
     }
 
+    [Theory]
+    [InlineData("GroupRaiderButtons1/GroupButton/#0")]
+    [InlineData("GroupRaiderButtons3/GroupButton/#0")]
+    public void aTapOnThePartyBarBetweenTwoFightsOfAChainOpensNothing(string seat)
+    {
+        using var game = Games.atStage(20, rubies: 2);
+        game.tap("GroupStart/StartBtn");
+        game.tap("GroupWaveSkip/ButtonFightContinue");
+        var point = game.find(seat).rect.screenBounds.center;
+
+        game.runtime.input.press(point);
+        game.step();
+        stages.clearWaveStage();
+        game.runtime.input.release(point);
+        game.step(2);
+
+        Assert.Equal((true, false), (stages.isOnFightStage, game.shown("DoNotTouchPanel")));
+    }
+
+    [Fact]
+    public void theEquipmentLessonLeavesNoWindowThatCannotBeClosed()
+    {
+        using var game = Games.atStage(2);
+        game.tap("GroupStart/StartBtn");
+        game.tap("ButtonQuest");
+        game.winFight();
+        game.playFinish();
+
+        game.tap("GroupRaiderEquipment/ButtonClose");
+        game.tap("GroupRaidersPopup/ButtonClose");
+        game.tap("GroupStart/StartBtn");
+    }
+
     [Fact]
     public void aContinuousRunGoesOnAtTheChosenSpeedUntilItIsLost()
     {

@@ -25,6 +25,8 @@ public static class SettingsScreen
         ("ButtonAddRuby", "Ruby +1,000", Skin.buttonGreen),
         ("ButtonDataReset", "Delete autosave", Skin.buttonRed),
         ("ButtonClearPanel", "Clear log", Skin.buttonNavy),
+        // Not in the top corner, where the party bar would come to cover it.
+        ("ButtonClose", "Close", Skin.buttonRed),
     ];
 
     public static IEnumerable<SceneObject> build() =>
@@ -105,7 +107,7 @@ public static class SettingsScreen
         const float logBottom = 470;
         var buttons = debugButtons.Select((row, i) => captionButton(row.name, row.skin, row.caption, 336, 100)
             .at(Anchor.bottomLeft, Theme.margin + i % 2 * 352, Theme.margin + (3 - i / 2) * 112));
-        return window("DebugPanel", 776, 1320).at(Anchor.right).titled("Debug").closable()
+        return window("DebugPanel", 776, 1320).at(Anchor.right).titled("Debug")
             .with(inset("Log").inWindow(footer: logBottom))
             .with(note("Text").filling(68, Theme.titleHeight + 20, 68, logBottom + 64).aligned(Anchor.topLeft))
             .with(buttons);

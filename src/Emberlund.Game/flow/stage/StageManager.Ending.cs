@@ -12,6 +12,9 @@ public sealed partial class StageManager
     private const float finishTimeScale = 0.19f;
     private const float bossFinishSeconds = 1;
 
+    /// <summary>A fight is over, and it is not yet settled whether another follows it.</summary>
+    public bool isFinishing { get; private set; }
+
     private bool isBossFight => isEliteMonsterStage || isMapCaveStage;
 
     private bool hasRepeatsLeft => isRepeatFight && currentRepeatCount < totalRepeatCount;
@@ -103,8 +106,10 @@ public sealed partial class StageManager
     private IEnumerator<Wait> slowForClearEliteMonster(bool isEliteMonster, bool isClear)
     {
         GameTime.scale = finishTimeScale;
+        isFinishing = true;
         yield return isEliteMonster && isClear ? Wait.seconds(bossFinishSeconds) : Wait.nextFrame;
 
+        isFinishing = false;
         // This also brings the time scale back to normal.
         ui.endFight();
         if (isClear)

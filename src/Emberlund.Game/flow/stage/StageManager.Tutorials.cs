@@ -44,6 +44,8 @@ public sealed partial class StageManager
 
     private static void showEquipmentTutorial()
     {
+        // The party bar comes to the front with these windows, and would stay over the quest window's close button.
+        if (QuestUIManager.instance.groupQuest.isActive) QuestUIManager.instance.hideGroupQuest();
         ui.doNotTouchPanelForGroupRaiderEquipment?.destroy();
         ui.doNotTouchPanelForGroupRaiderEquipment = ui.createAndLastSiblingDoNotTouchPanel();
         ui.setSelectedGroupRaiderIndex(0);

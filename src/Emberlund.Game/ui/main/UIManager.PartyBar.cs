@@ -12,6 +12,9 @@ public sealed partial class UIManager
 
     public Routine? blinkSelectedGroupRaiderIndexRoutine;
 
+    // A tap meant for a spell may land between two fights of a chain, and must not open a window over the next one.
+    private static bool isPartyBusy => isInFight || StageManager.instance.isFinishing;
+
     public void initGroupRaiderButtonsAfterResetRaider()
     {
         initGroupRaiderButtonsAfterResetRaiderForParty(groupRaiderButtons1, 1);
@@ -70,7 +73,7 @@ public sealed partial class UIManager
 
     private void tapLockedSlot()
     {
-        if (isInFight)
+        if (isPartyBusy)
         {
             toast(전투_중에는_할_수_없습니다);
             return;
@@ -81,7 +84,7 @@ public sealed partial class UIManager
 
     private void tapOpenSlot(int index, Raider? raider, RaiderData? record)
     {
-        if (isInFight)
+        if (isPartyBusy)
         {
             if (raider.exists()) raider.castActiveSpell();
             return;
