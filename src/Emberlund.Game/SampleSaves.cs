@@ -33,6 +33,17 @@ public static class SampleSaves
             caveLevel = 1,
         });
 
+    /// <summary>A week into the game: the starting party, seats to fill, money to spend and a few things in the bag.</summary>
+    public static void putMiddle(PreferenceStore store)
+    {
+        ItemType[] loot = [ItemType.SWORD_2, ItemType.BOW_2, ItemType.WAND_2, ItemType.SHIELD_3, ItemType.RING_1, ItemType.RING_2];
+        putProgress(store, stage: 495, gold: 30_000_000, rubies: 4_000, raidLevel: 1_500, seats: 6);
+        put(store, new BagDataInfos
+        {
+            list = [.. loot.Select(type => new BagData(type, 1, 0)), new BagData(ItemType.RANDOM_ITEM_BOX, 5, 0)],
+        });
+    }
+
     /// <summary>
     /// Months into the game: fifteen promoted raiders in the party and five on the bench, four towers and a stocked bag.
     /// </summary>

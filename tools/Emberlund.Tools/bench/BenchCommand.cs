@@ -11,6 +11,9 @@ internal static class BenchCommand
         ["draw"] = DrawBench.run,
         ["idle"] = IdleBench.run,
         ["start"] = StartBench.run,
+        ["soak"] = SoakBench.measure,
+        ["monkey"] = MonkeyBench.measure,
+        ["saves"] = SavesBench.measure,
     };
 
     public static Command create()

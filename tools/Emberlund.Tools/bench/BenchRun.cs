@@ -11,9 +11,12 @@ internal sealed class BenchRun(bool isShort, int seed)
     public void report(string key, double value) => Console.WriteLine(FormattableString.Invariant($"{key}={value:0.###}"));
 
     /// <summary>A count of things that must not happen; any makes the status 1.</summary>
-    public void reportFaults(string key, long count)
+    public void reportFaults(string key, long count) => reportAtMost(key, count, 0);
+
+    /// <summary>A figure that is the same on every machine; over its limit, or not to be had, it makes the status 1.</summary>
+    public void reportAtMost(string key, double value, double limit)
     {
-        report(key, count);
-        hasFaults |= count > 0;
+        report(key, value);
+        hasFaults |= value > limit || double.IsNaN(value);
     }
 }
