@@ -10,7 +10,7 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>This many missing pictures mean a new view, which is better shown late than in pieces.</summary>
     private const int newViewCount = 12;
 
-    private static readonly TimeSpan patienceForNewView = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan patienceForNewView = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan patienceInPlay = TimeSpan.FromMilliseconds(4);
 
     private readonly SDL_Renderer* handle;
@@ -43,7 +43,8 @@ public sealed unsafe class Renderer : IDisposable
         recorder.pictures.collect();
         record(draw);
         var missing = recorder.pictures.missingCount;
-        if (missing > 0 && recorder.pictures.collect(missing >= newViewCount ? patienceForNewView : patienceInPlay)) record(draw);
+        var isNewView = missing >= newViewCount || presented.batchCount == 0;
+        if (missing > 0 && recorder.pictures.collect(isNewView ? patienceForNewView : patienceInPlay)) record(draw);
 
         // A still picture, such as the power-saving panel, costs the graphics device nothing.
         if (!isStale && list.looksLike(presented)) return;
