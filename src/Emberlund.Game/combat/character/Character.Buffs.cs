@@ -5,7 +5,6 @@ namespace Emberlund.Game;
 
 public partial class Character
 {
-    private const float warmthPeriod = 1;
     private const int warriorsForDoubleShadow = 3;
 
     /// <summary>The buffs and debuffs held, in order of arrival.</summary>
@@ -75,16 +74,6 @@ public partial class Character
         cachedTotalDamage = cachedTotalHp = 0;
     }
 
-    public IEnumerator<Wait> dotWarmth(float healAmount, Character targetCharacter)
-    {
-        while (targetCharacter.holds(SpellType.Warmth) && targetCharacter.isAlive)
-        {
-            yield return Fight.wait(warmthPeriod);
-            targetCharacter.addHp(healAmount, this);
-            showHealOn(targetCharacter);
-        }
-    }
-
     /// <summary>Puts a debuff on this monster; any other spell is ignored.</summary>
     public void addDeBuf(SpellType spellType)
     {
@@ -139,8 +128,7 @@ public partial class Character
                 addedByBufAvoidanceRate += sign * spell.getUpPercent() * (isDoubled ? 2 : 1);
                 break;
             case SpellType.SongOfHope or SpellType.SongOfExciting or SpellType.Bravery:
-                var share = getDamage(true) / 100 * spell.getUpPercent();
-                addedByBufDamage += sign * share;
+                addedByBufDamage += sign * getDamage(true) / 100 * spell.getUpPercent();
                 break;
             case SpellType.Vitality:
                 addedByBufDamage += sign * spell.getUpPercent();

@@ -8,7 +8,6 @@ public partial class Character
     private const double executeBelowShare = 0.05;
     private const float attackTimerAfterKill = 1;
     private const float salvationY = 7.1f;
-    private const float trustRate = 20;
 
     private bool canBeHit => Fight.isOn && !isDeath && isAlive;
 
@@ -65,30 +64,6 @@ public partial class Character
         startRoutine(changeColor());
         loseHp(damage, attacker?.tryGet<Character>());
         if (currentHp <= 0) death();
-    }
-
-    /// <summary>What this healer heals; for Warmth, in one second of it.</summary>
-    public float calcHealAmount(SpellType spellType)
-    {
-        var heal = getDamage(false);
-        var isCritical = Fight.roll(getCriticalRate());
-        if (spellType != SpellType.NONE)
-        {
-            var spell = Fight.spell(spellType);
-            heal = (spellType == SpellType.Warmth ? (long)(heal / spell.duration) : heal) * spell.getUpPercent() / 100;
-        }
-        return isCritical ? 2 * heal : heal;
-    }
-
-    public void addHp(float healAmount, Character caster)
-    {
-        if (!isAlive) return;
-        if (raiderType == RaiderData.RaiderType.TANKER_2 && holds(SpellType.Trust))
-            healAmount += healAmount / 100 * (trustRate + Fight.learned(WarriorTrustRateUpNode1));
-        healAmount = Math.Min(healAmount, getMaxHp(false) - currentHp);
-        caster.healAmountForDamageMeter += healAmount;
-        currentHp += healAmount;
-        drawHpBar();
     }
 
     private float percentForTargetHolding(SpellType held, Character target) => held switch

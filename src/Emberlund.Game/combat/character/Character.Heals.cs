@@ -7,9 +7,35 @@ namespace Emberlund.Game;
 public partial class Character
 {
     private const float healEffectSeconds = 2;
+    private const float warmthPeriod = 1;
+    private const float trustRate = 20;
 
     /// <summary>Whom this healer has healed in the present turn of a sequential priority.</summary>
     public readonly HashSet<SceneObject> recentHealRaiders = [];
+
+    /// <summary>What this healer heals; for Warmth, in one second of it.</summary>
+    public float calcHealAmount(SpellType spellType)
+    {
+        var heal = getDamage(false);
+        var isCritical = Fight.roll(getCriticalRate());
+        if (spellType != SpellType.NONE)
+        {
+            var spell = Fight.spell(spellType);
+            heal = (spellType == SpellType.Warmth ? (long)(heal / spell.duration) : heal) * spell.getUpPercent() / 100;
+        }
+        return isCritical ? 2 * heal : heal;
+    }
+
+    public void addHp(float healAmount, Character caster)
+    {
+        if (!isAlive) return;
+        if (raiderType == RaiderData.RaiderType.TANKER_2 && holds(SpellType.Trust))
+            healAmount += healAmount / 100 * (trustRate + Fight.learned(WarriorTrustRateUpNode1));
+        healAmount = Math.Min(healAmount, getMaxHp(false) - currentHp);
+        caster.healAmountForDamageMeter += healAmount;
+        currentHp += healAmount;
+        drawHpBar();
+    }
 
     public void castHeal(SpellType spellType) => castHeal(spellType, castingTarget);
 
@@ -39,6 +65,17 @@ public partial class Character
         }
         rollProtection(patient);
         finishHeal(patient);
+    }
+
+    /// <summary>The heal over time. A tick that is already waiting when Warmth ends still heals.</summary>
+    public IEnumerator<Wait> dotWarmth(float healAmount, Character targetCharacter)
+    {
+        while (targetCharacter.holds(SpellType.Warmth) && targetCharacter.isAlive)
+        {
+            yield return Fight.wait(warmthPeriod);
+            targetCharacter.addHp(healAmount, this);
+            showHealOn(targetCharacter);
+        }
     }
 
     public void castEarnestPrayer(SceneObject? raider)

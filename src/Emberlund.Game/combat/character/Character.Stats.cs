@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlund.Game;
 
 // Every stat is a base value plus the parts that raid upgrades, levels, buffs and items add. Rates are in percent.
@@ -130,6 +132,27 @@ public partial class Character
         currentHp = getMaxHp(false);
         drawHpBar();
     }
+
+    /// <summary>The parts of the stats, for debugging.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
+        Total Damage: {characterDamage + addedByRaidDamage + addedByBufDamage + getAddedByItemDamageRate() + addedByLevelDamage}
+        Character Damage: {characterDamage}
+        Added by Raid Damage: {addedByRaidDamage}
+        Added by Buff Damage: {addedByBufDamage}
+        Added by Item Damage: {getAddedByItemDamageRate()}
+        Added by Level Damage: {addedByLevelDamage}
+
+        currentHp: {currentHp}
+        Character HP: {characterHp}
+        Added by Raid HP: {addedByRaidHp}
+        Added by Buff HP: {addedByBufHp}
+        Added by Item HP: {getAddedByItemHpRate()}
+        Added by Level HP: {addedByLevelHp}
+        Avoidance Rate: {avoidanceRate}
+        Added by Buff Avoidance Rate: {addedByBufAvoidanceRate}
+        Added by Item Avoidance Rate: {getAddedByItemAvoidanceRate()}
+
+        """);
 
     /// <summary>An attack delay or a cast time, shortened by the speed rate.</summary>
     protected float hastened(float seconds) => seconds * (1 - getAttackAndCastSpeedReductionRate() / 100);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Emberlund.Game;
 
 /// <summary>Anyone who takes part in a fight. The role flags, not the class, decide which rules apply.</summary>
@@ -82,26 +80,6 @@ public partial class Character : Component
 
     /// <summary>Removes the whole unit, and its widgets with it.</summary>
     public void destroy() => getUnitObject().destroy();
-
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
-        Total Damage: {characterDamage + addedByRaidDamage + addedByBufDamage + getAddedByItemDamageRate() + addedByLevelDamage}
-        Character Damage: {characterDamage}
-        Added by Raid Damage: {addedByRaidDamage}
-        Added by Buff Damage: {addedByBufDamage}
-        Added by Item Damage: {getAddedByItemDamageRate()}
-        Added by Level Damage: {addedByLevelDamage}
-
-        currentHp: {currentHp}
-        Character HP: {characterHp}
-        Added by Raid HP: {addedByRaidHp}
-        Added by Buff HP: {addedByBufHp}
-        Added by Item HP: {getAddedByItemHpRate()}
-        Added by Level HP: {addedByLevelHp}
-        Avoidance Rate: {avoidanceRate}
-        Added by Buff Avoidance Rate: {addedByBufAvoidanceRate}
-        Added by Item Avoidance Rate: {getAddedByItemAvoidanceRate()}
-
-        """);
 
     protected override void onAnimationEvent(string name)
     {
