@@ -1,17 +1,18 @@
 namespace Emberlund.Game;
 
-/// <summary>A melee monster drawn as one sprite, for a template that carries it.</summary>
+/// <summary>A melee monster drawn as one sprite. No template carries it yet.</summary>
 public sealed class CommonMeleeMonster : Character
 {
     public Vector2 hpBarPosition;
 
     private bool isAttackTriggerChange;
 
-    private bool hasTwoSwings => monsterType == MonsterData.MonsterType.D_Monster1;
+    // The first elite has two swings, and its own place for the hp bar.
+    private bool isFirstElite => monsterType == MonsterData.MonsterType.D_Monster1;
 
     public new void moveHpBar()
     {
-        if (monsterType == MonsterData.MonsterType.D_Monster1) hpBarPosition = getPosition() - new Vector2(1, 3);
+        if (isFirstElite) hpBarPosition = getPosition() - new Vector2(1, 3);
         moveHpBar(hpBarPosition);
     }
 
@@ -58,7 +59,7 @@ public sealed class CommonMeleeMonster : Character
 
     private void swing()
     {
-        isAttackTriggerChange = hasTwoSwings && !isAttackTriggerChange;
+        isAttackTriggerChange = isFirstElite && !isAttackTriggerChange;
         animator.resetTrigger(RigTrigger.idle);
         setForAttack(isAttackTriggerChange ? "attack2" : RigTrigger.attack);
     }

@@ -61,7 +61,7 @@ internal sealed class EffectRecipe
     }
 
     /// <summary>Tells its component when the picture is over, so that no box lingers unseen.</summary>
-    public EffectRecipe vanishes() => fires(clip.duration, "destroyByAnimation");
+    public EffectRecipe vanishes() => fires(clip.duration, nameof(TimedSpell.destroyByAnimation));
 
     public SceneObject build(string name)
     {

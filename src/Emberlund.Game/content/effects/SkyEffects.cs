@@ -6,7 +6,8 @@ internal static class SkyEffects
     public static EffectRecipe meteor()
     {
         const float impact = 0.6f, end = 1.1f;
-        var effect = EffectRecipe.onRoad(end, castY: -2, clipName: "fall").reaches(-2, 2, 2.2f).fires(impact, "shakeCamera");
+        var effect = EffectRecipe.onRoad(end, castY: -2, clipName: "fall").reaches(-2, 2, 2.2f)
+            .fires(impact, nameof(Meteor.shakeCamera));
         effect.add("glow").sized(3.6f, 0.8f).tinted(Glow.fire).behind().scale((0, 0.2f), (impact, 1))
             .shows(0, impact + 0.1f, 0.4f, 0.1f);
         effect.add("scorch").sized(1.7f).behind().shows(impact, end, 0.02f);

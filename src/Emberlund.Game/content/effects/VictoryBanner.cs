@@ -12,7 +12,7 @@ internal static class VictoryBanner
         banner.add("rays", 0, 0.5f).sized(2.8f).tinted(Glow.gold).spins(-14).scale((0, 0.2f), (0.45f, 1));
         banner.group(0, 0.4f).scatters("star", 8, 0.25f, 1.3f, 5, 1.7f);
         banner.add("victory-banner").stretch((0, 0.1f, 0.7f), (0.22f, 1.08f, 1), (0.36f, 1, 1));
-        banner.add(Device.cultureName == "ko-KR" ? "victory-word-ko" : "victory-word-en")
+        banner.add(LanguageManager.isKorean ? "victory-word-ko" : "victory-word-en")
             .fade((0.15f, 0), (0.28f, 1)).scale((0.15f, 1.7f), (0.35f, 0.95f), (0.47f, 1));
         (float x, float y)[] glints = [(-2.9f, 0.55f), (0.85f, 1.9f), (2.8f, -0.35f), (-1, -0.2f)];
         for (var i = 0; i < glints.Length; i++)

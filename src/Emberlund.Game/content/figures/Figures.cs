@@ -45,10 +45,10 @@ public static class Figures
         return sprites.portrait;
     }
 
-    private static Stance stanceOf(RaiderData.RaiderType type) => type.ToString().Split('_')[0] switch
+    private static Stance stanceOf(RaiderData.RaiderType type) => RaiderData.getRaiderClass(type) switch
     {
-        "TANKER" => Stance.blade,
-        "ARCHER" => Stance.bow,
+        RaiderData.RaiderClass.TANKER => Stance.blade,
+        RaiderData.RaiderClass.ARCHER => Stance.bow,
         _ => Stance.staff,
     };
 }

@@ -18,7 +18,7 @@ internal static class RigClips
         const float half = breath / 2;
         const float length = breath * 3;
         var lead = phase * breath;
-        return plain("idle", length, ClipKind.Loop)
+        return plain(RigTrigger.idle, length, ClipKind.Loop)
             .move(torso, (0, 0, 0), (half, 0, -0.022f), (breath, 0, 0)).repeating(lead)
             .turn(neck, (0, -1.5f), (half, 2), (breath, -1.5f)).repeating(lead + 1.4f)
             .turn(weaponArm, (0, -3), (half, 4), (breath, -3)).repeating(lead + 1.4f)
@@ -31,7 +31,7 @@ internal static class RigClips
     {
         const float step = stride / 2;
         const float half = step / 2;
-        return plain("run", stride, ClipKind.Loop)
+        return plain(RigTrigger.run, stride, ClipKind.Loop)
             .move(root, (0, 0, 0), (half, 0, 0.055f), (step, 0, 0)).repeating()
             .stretch(root, (0, 1.03f, 0.97f), (half, 0.99f, 1.02f), (step, 1.03f, 0.97f)).repeating()
             .scale(shadow, (0, 1), (half, 0.88f), (step, 1)).repeating()
@@ -50,7 +50,7 @@ internal static class RigClips
     {
         const float woundUp = 0.16f;
         const float held = 0.32f;
-        return new Clip("attack", actionSeconds)
+        return new Clip(RigTrigger.attack, actionSeconds)
             .move(root, (0, 0, 0), (woundUp, 0.05f, 0.02f), (impact, -0.13f, 0), (held, -0.13f, 0), (actionSeconds, 0, 0))
             .stretch(root, (0, 1, 1), (woundUp, 0.96f, 1.05f), (impact, 1.06f, 0.95f), (actionSeconds, 1, 1))
             .move(shadow, (woundUp, 0, 0), (impact, -0.13f, 0), (held, -0.13f, 0), (actionSeconds, 0, 0))
@@ -66,7 +66,7 @@ internal static class RigClips
             .move(flourish, (0, -0.42f, 0.5f))
             .turn(flourish, (woundUp, -35), (held, 14))
             .fade(flourish, (0.18f, 0), (0.23f, 1), (0.37f, 0))
-            .fires(impact, "attackByAnimation");
+            .fires(impact, nameof(Character.attackByAnimation));
     }
 
     private static Clip attackBow(Stance stance)
@@ -78,7 +78,7 @@ internal static class RigClips
         const float cant = 8;
         var lift = stance.armLift - levelArm;
         var upright = cant - lift - stance.weaponLean;
-        return new Clip("attackBow", actionSeconds)
+        return new Clip(RigTrigger.attackBow, actionSeconds)
             .turn(torso, (0, 0), (drawn, -11), (recoil, 4), (actionSeconds, 0))
             .turn(neck, (0, 0), (drawn, -3), (recoil, 3), (actionSeconds, 0))
             .turn(weaponArm, (0, 0), (raised, lift), (recoil, lift), (actionSeconds, 0))
@@ -94,14 +94,14 @@ internal static class RigClips
             .move(flourish, (raised, -0.45f, 0.47f), (drawn, -0.3f, 0.5f), (impact, -0.5f, 0.54f))
             .turn(flourish, (raised, -5), (drawn, -8))
             .fade(flourish, (0.05f, 0), (raised, 1), (0.24f, 1), (impact, 0))
-            .fires(impact, "attackBowByAnimation");
+            .fires(impact, nameof(Character.attackBowByAnimation));
     }
 
     private static Clip cast()
     {
         const float gathered = 0.15f;
         const float held = 0.33f;
-        return new Clip("cast", actionSeconds)
+        return new Clip(RigTrigger.cast, actionSeconds)
             .move(root, (0.04f, 0, 0), (gathered, 0, 0.1f), (impact, -0.04f, 0.03f), (held, -0.04f, 0), (actionSeconds, 0, 0))
             .stretch(root, (0, 1, 1), (0.04f, 1.05f, 0.94f), (gathered, 0.96f, 1.06f), (held, 1.03f, 0.97f), (actionSeconds, 1, 1))
             .scale(shadow, (0, 1), (gathered, 0.8f), (held, 1))
@@ -117,7 +117,7 @@ internal static class RigClips
             .scale(flourish, (0.08f, 0.4f), (impact, 1.2f), (0.4f, 0.6f))
             .turn(flourish, (0, 0), (actionSeconds, 120))
             .fade(flourish, (0.1f, 0), (0.18f, 1), (0.28f, 1), (0.4f, 0))
-            .fires(impact, "castByAnimation");
+            .fires(impact, nameof(Character.castByAnimation));
     }
 
     private static Clip death()
@@ -126,7 +126,7 @@ internal static class RigClips
         const float landed = 0.32f;
         const float bounced = 0.41f;
         const float still = 0.52f;
-        return plain("death", still, ClipKind.Hold)
+        return plain(RigTrigger.death, still, ClipKind.Hold)
             .move(root, (0, 0, 0), (aloft, -0.05f, 0.24f), (landed, -0.25f, 0.12f), (bounced, -0.25f, 0.17f), (still, -0.25f, 0.12f))
             .turn(root, (0, 0), (aloft, -28), (landed, -84), (bounced, -76), (still, -82))
             .turn(neck, (0, 0), (aloft, 12), (landed, -4), (still, 4))

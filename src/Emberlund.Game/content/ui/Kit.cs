@@ -16,7 +16,7 @@ public static partial class Kit
     public static Sprite art(string name) => Sprite.named("ui/" + name);
 
     /// <summary>A fixed caption that the text table lacks, in the device's language.</summary>
-    public static string say(string english, string korean) => Device.cultureName == "ko-KR" ? korean : english;
+    public static string say(string english, string korean) => LanguageManager.isKorean ? korean : english;
 
     public static SceneObject icon(string name, string artName, float size) => image(name, art(artName)).sized(size, size);
 

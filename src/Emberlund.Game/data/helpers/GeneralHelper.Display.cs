@@ -16,7 +16,7 @@ public sealed partial class GeneralHelper
     /// <summary>The days, hours and minutes left until a Unix second.</summary>
     public string getRemainingTimeAsString(long sec)
     {
-        long left = sec - Device.unixSeconds;
+        var left = sec - Device.unixSeconds;
         return Invariant($"{left / 86400}d {left / 3600 % 24}h {left % 3600 / 60}m");
     }
 

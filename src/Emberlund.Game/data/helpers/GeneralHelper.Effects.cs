@@ -9,8 +9,8 @@ public sealed partial class GeneralHelper
     {
         var drop = GeneralManager.instance.dropItemTemplate.clone(position);
         drop.get<SpriteRenderer>().sprite = icon;
-        float up = (isItem ? 10 : 3) + getRandomNumberWithDecimal(0, 3);
-        float right = 3 + getRandomNumberWithDecimal(0, 2);
+        var up = (isItem ? 10 : 3) + getRandomNumberWithDecimal(0, 3);
+        var right = 3 + getRandomNumberWithDecimal(0, 2);
         drop.get<Body>().addImpulse(new Vector2(right, up));
     }
 
@@ -37,7 +37,7 @@ public sealed partial class GeneralHelper
     /// <summary>Grows an object from half size until its scale reaches the size.</summary>
     public IEnumerator<Wait> SizeUp(float size, float speed, SceneObject transform)
     {
-        float elapsed = 0;
+        var elapsed = 0f;
         while (transform.scale.X < size)
         {
             transform.scale = new Vector2(sizeUpBaseScale * (1 + elapsed * speed));
@@ -50,7 +50,7 @@ public sealed partial class GeneralHelper
     public IEnumerator<Wait> SizeDownAndDestroy(float size, float speed, SceneObject transform)
     {
         var baseScale = transform.scale;
-        float elapsed = 0;
+        var elapsed = 0f;
         while (transform.scale.X > size)
         {
             transform.scale = baseScale - new Vector2(speed * elapsed);

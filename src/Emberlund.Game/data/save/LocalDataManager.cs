@@ -59,7 +59,7 @@ public sealed partial class LocalDataManager : Component
         if ((stored == "" ? new T() : RecordJson.tryRead<T>(stored)) is { } record) return record;
 
         // The store keeps the damaged text and has the player told, so progress never vanishes silently.
-        string? lastGood = store.recover(key, text => RecordJson.tryRead<T>(text) is not null);
+        var lastGood = store.recover(key, text => RecordJson.tryRead<T>(text) is not null);
         return lastGood is null ? null : RecordJson.read<T>(lastGood);
     }
 }

@@ -67,9 +67,9 @@ public static class RecordJson
     private static void writeText(StringBuilder json, string text)
     {
         json.Append('"');
-        foreach (char letter in text)
+        foreach (var letter in text)
         {
-            int shortEscape = "\"\\\b\f\n\r\t".IndexOf(letter);
+            var shortEscape = "\"\\\b\f\n\r\t".IndexOf(letter);
             if (shortEscape >= 0) json.Append('\\').Append("\"\\bfnrt"[shortEscape]);
             else if (letter < ' ') json.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:x4}");
             else json.Append(letter);
@@ -80,7 +80,7 @@ public static class RecordJson
     private static void writeList(StringBuilder json, RecordShape element, IList? list)
     {
         json.Append('[');
-        for (int i = 0; i < list?.Count; i++)
+        for (var i = 0; i < list?.Count; i++)
         {
             if (i > 0) json.Append(',');
             writeValue(json, element, list[i]);
@@ -91,7 +91,7 @@ public static class RecordJson
     private static void writeRecord(StringBuilder json, RecordShape shape, object? record)
     {
         json.Append('{');
-        for (int i = 0; i < shape.members.Length; i++)
+        for (var i = 0; i < shape.members.Length; i++)
         {
             var member = shape.members[i];
             json.Append(i > 0 ? ",\"" : "\"").Append(member.field.Name).Append("\":");
@@ -122,7 +122,7 @@ public static class RecordJson
     private static object readRecord(ref Utf8JsonReader reader, RecordShape shape)
     {
         if (reader.TokenType != JsonTokenType.StartObject) throw new FormatException("Expected an object.");
-        object record = shape.create();
+        var record = shape.create();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             var member = findMember(ref reader, shape);

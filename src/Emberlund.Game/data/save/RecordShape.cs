@@ -37,7 +37,7 @@ internal sealed class RecordShape
     /// <summary>A new list or record to read into, with a new record in place of each missing nested one.</summary>
     public object create()
     {
-        object value = hasPlainConstructor ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type);
+        var value = hasPlainConstructor ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type);
         foreach (var (field, shape) in members)
             if (shape.kind is Kind.Record or Kind.List && field.GetValue(value) is null) field.SetValue(value, shape.create());
         return value;

@@ -1,4 +1,5 @@
 using static Emberlund.Game.CharacteristicData.CharacteristicNodeType;
+using static Emberlund.Game.Fight;
 
 namespace Emberlund.Game;
 
@@ -102,9 +103,5 @@ public sealed partial class SpellData
 
     private float promoted(float value) => isOwnerPromoted ? 2 * value : value;
 
-    private static int learned(CharacteristicData.CharacteristicNodeType family) =>
-        CharacteristicNodeManager.instance.checkUnlockCount(family);
-
-    private static float rollExtraFireArrows() =>
-        GeneralHelper.instance.isSuccessByRandom(learned(ArcherRainOfFireArrowAddArrowNode1)) ? extraFireArrows : 0;
+    private static float rollExtraFireArrows() => roll(learned(ArcherRainOfFireArrowAddArrowNode1)) ? extraFireArrows : 0;
 }

@@ -16,7 +16,7 @@ public sealed partial class LanguageManager
     {
     }
 
-    private static bool isKorean => Device.cultureName == koreanCulture;
+    internal static bool isKorean => Device.cultureName == koreanCulture;
 
     public string getStrBy(LanguageEnum languageEnum)
     {
