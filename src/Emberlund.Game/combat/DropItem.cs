@@ -9,7 +9,7 @@ public sealed class DropItem : Component
 
     private float time;
 
-    /// <summary>One step towards the wallet display.</summary>
+    /// <summary>One step towards the wallet display. Nothing calls it yet.</summary>
     public void moveToBagIcon()
     {
         var goal = Camera.main.toWorld(UIManager.instance.groupMoney.position);

@@ -1,6 +1,6 @@
 namespace Emberlund.Game;
 
-/// <summary>The dummy that a training raider swings at.</summary>
+/// <summary>The dummy that a training raider swings at. Nothing sends a raider to train yet.</summary>
 public sealed class Scarecrow : Character
 {
     private const int hoursPerRewardLevel = 10;

@@ -7,6 +7,7 @@ public partial class Character
 {
     private enum AuraReach { None, Party, Archers, Warriors }
 
+    // By name, for spreading or withdrawing an aura by hand. Nothing calls these yet: a spell's reach is in auraReachOf.
     public void propagationBuf(SpellType spellType) => spreadAura(spellType, AuraReach.Party);
     public void propagationBufToArcher(SpellType spellType) => spreadAura(spellType, AuraReach.Archers);
     public void propagationBufToTanker(SpellType spellType) => spreadAura(spellType, AuraReach.Warriors);

@@ -49,6 +49,7 @@ public partial class Character
         effect.destroy();
     }
 
+    /// <summary>Wears the mark of the second promotion until the party reset. Nothing calls it yet.</summary>
     public void drawPromotionEffect() => attachEffect(SpellManager.instance.promotion2EffectTemplate, 0.5f);
 
     /// <summary>Takes the sprites that the figure has now as the ones to tint.</summary>

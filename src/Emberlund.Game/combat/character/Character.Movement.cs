@@ -18,7 +18,7 @@ public partial class Character
         if (stride(direction)) attackTimer = 0;
     }
 
-    /// <summary>Pulls the combatant leftwards to a point.</summary>
+    /// <summary>Pulls the combatant leftwards to a point. Nothing calls it yet.</summary>
     public void moveByProjectile(Vector2 target) => startRoutine(pullTo(target));
 
     /// <summary>One frame of walking that leaves the attack timer alone; false if the combatant cannot walk now.</summary>

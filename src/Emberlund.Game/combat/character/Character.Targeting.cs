@@ -22,6 +22,7 @@ public partial class Character
 
     public void setAttackBoxPosition() => attackBoxPosition = getPosition();
 
+    /// <summary>Whether that x lies ahead, looking in that direction. Nothing calls it yet.</summary>
     public bool isForwardTarget(int direction, float targetX) =>
         (direction == 1 && getPositionX() < targetX) || (direction == -1 && targetX < getPositionX());
 

@@ -8,6 +8,7 @@ public sealed class CommonRigMeleeMonster : RigMonster
     public void init(MonsterData.MonsterType type, long level, float characterSize, float addDamage, float addHp) =>
         enterStage(type, level, characterSize, addDamage, addHp);
 
+    /// <summary>Stats by <see cref="levelUpFloor"/>; the argument is not read. Nothing calls it yet.</summary>
     public void initHpAndDamageForCaveMonster(int floor)
     {
         currentHp = characterHp = 150 * levelUpFloor + 50;

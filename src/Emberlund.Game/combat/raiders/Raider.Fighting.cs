@@ -58,6 +58,7 @@ public sealed partial class Raider
 
     public bool isAvailableCastSpellForMage(SceneObject? target) => isMage && isRangeToTarget(target, spellRange);
 
+    /// <summary>Whether a caster holds a target and has nobody else to heal. Nothing calls it yet.</summary>
     public bool isAvailableDefaultAttackForHealerAndMage(SceneObject? damagedRaider) =>
         isAttackAvailable && (isMage || (isHealer && (damagedRaider == null || damagedRaider == sceneObject)));
 

@@ -22,6 +22,7 @@ public sealed partial class Raider
 
     public long getUpgradeCardCountForUpgrade() => 2 * level;
 
+    /// <summary>A level's price in gold. Nothing calls it yet: levels cost cards.</summary>
     public long getUpgradeCost(long level) => 200 * level - 100;
 
     public Raider setAddedByRaidDamageBy(float level) { addedByRaidDamage = raidBonus(level, isTanker ? 2 : 4); return this; }
@@ -34,6 +35,13 @@ public sealed partial class Raider
     public Raider setIsUnlock(bool value) { raiderData.isUnlock = isUnlock = value; return this; }
     public Raider setIsAttendance(bool value) { raiderData.isAttendance = isAttendance = value; return this; }
 
+    public Raider setAttackPriorityType(AttackPriorityType value)
+    {
+        raiderData.attackPriorityType = attackPriorityType = value;
+        return this;
+    }
+
+    // These are not in the record, and nothing calls them yet.
     public Raider setCharacterHp(float value) { characterHp = value; return this; }
     public Raider setDamageReductionRate(float value) { damageReductionRate = value; return this; }
     public Raider setCriticalRate(float value) { criticalRate = value; return this; }
@@ -41,12 +49,6 @@ public sealed partial class Raider
     public Raider setBowAttackDelay(float value) { bowAttackDelay = value; return this; }
     public Raider setCasterAttackDelay(float value) { casterAttackDelay = value; return this; }
     public Raider setAvoidanceRate(float value) { avoidanceRate = value; return this; }
-
-    public Raider setAttackPriorityType(AttackPriorityType value)
-    {
-        raiderData.attackPriorityType = attackPriorityType = value;
-        return this;
-    }
 
     private static float raidBonus(float level, float perLevel) => level * level / 2000 + perLevel * level;
 }

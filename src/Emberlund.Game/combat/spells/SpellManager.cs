@@ -25,7 +25,7 @@ public sealed partial class SpellManager : Component
     /// <summary>True while the spell cools down.</summary>
     public bool isNotCoolSpell(SpellType spellType) => spellCoolTimeDic.ContainsKey(spellType);
 
-    /// <summary>Whether some cooldown stands at exactly 0.</summary>
+    /// <summary>Whether some cooldown stands at exactly 0. Nothing calls it yet.</summary>
     public bool isSpellReady() => spellCoolTimeDic.ContainsValue(0);
 
     public void spellCoolTimeDicReset() => spellCoolTimeDic.Clear();

@@ -10,6 +10,8 @@ public sealed class SummonManager : Component
     }
 
     public readonly List<SceneObject> createdSummonListOnStage = [];
+
+    /// <summary>Nothing fills it yet: each summoning spell holds its own template.</summary>
     public readonly Dictionary<SummonType, Template> summonTemplateDic = [];
 
     public static SummonManager instance { get; private set; } = null!;

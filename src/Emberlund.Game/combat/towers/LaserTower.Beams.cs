@@ -7,6 +7,7 @@ public sealed partial class LaserTower
     private LaserBeam beam1 = null!;
     private LaserBeam beam2 = null!;
 
+    // Each beam's state by its number. Nothing outside the tower reads these yet.
     public LineRenderer lineRenderer1 => beam1.lineRenderer;
     public LineRenderer lineRenderer2 => beam2.lineRenderer;
     public SceneObject endVfx1 => beam1.endVfx;

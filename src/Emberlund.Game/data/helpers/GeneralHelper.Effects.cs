@@ -24,7 +24,7 @@ public sealed partial class GeneralHelper
         coin.scale = new Vector2(0.5f);
     }
 
-    /// <summary>Pays a cave's income. Gold is divided by the game speed, so that playing faster does not earn more.</summary>
+    /// <summary>Pays a cave's income, with gold divided by the game speed so that haste earns no more. Nothing calls it yet.</summary>
     public void addAndPopMoneyOrRubyForCave(long amount, Vector2 position, bool isRuby)
     {
         popMoneyIcon(position, isRuby);

@@ -43,6 +43,7 @@ public sealed partial class ItemData(
     /// <summary>The chance in percent that an elite drops the item.</summary>
     public float getDropRate() => gradeRow.dropRate;
 
+    /// <summary>The powder that the item breaks down into. Nothing calls it yet.</summary>
     public int getPowderAmount() => gradeRow.powderAmount;
 
     /// <summary>Whether items of this type stack in one bag slot.</summary>

@@ -27,6 +27,7 @@ public sealed partial class QuestData(
     /// <summary>The seconds that a run takes; a level-up run takes longer.</summary>
     public long getCastSecond(bool isUpgrade) => row.runSeconds * (isUpgrade ? levelUpRunFactor : 1);
 
+    /// <summary>Nothing calls it yet: a quest pays gold only.</summary>
     public ItemData.ItemType getRewardItemType() => row.rewardItem;
 
     public Sprite getIcon() => Catalogue.sprite($"Sprite/Player/Quest/Icons/{questType}");

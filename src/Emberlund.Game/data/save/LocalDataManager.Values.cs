@@ -23,6 +23,7 @@ public sealed partial class LocalDataManager
     public void setUserId(string value) => store.setText("userId", value);
     public string getUserId() => store.getText("userId");
 
+    // Nothing uses these two values yet.
     public void setAndroidIdUserId(string value) => store.setText(nameof(LocalDataKey.AndroidIdUserId), value);
     public string getAndroidIdUserId() => store.getText(nameof(LocalDataKey.AndroidIdUserId));
 

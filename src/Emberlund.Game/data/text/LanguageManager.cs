@@ -16,6 +16,9 @@ public sealed partial class LanguageManager
     {
     }
 
+    /// <summary>The same as <see cref="inst"/>, which is the name that the game uses.</summary>
+    public static LanguageManager instance => inst;
+
     internal static bool isKorean => Device.cultureName == koreanCulture;
 
     public string getStrBy(LanguageEnum languageEnum)
