@@ -8,8 +8,6 @@ internal static class Fight
     /// <summary>The player is aiming a spell. Game time runs on, so whatever fights has to hold still by itself.</summary>
     public static bool isPaused => GeneralManager.instance.stopEveryThing;
 
-    public static bool isAudible => AudioManager.instance.playEffectSound && !PowerSavingUIManager.instance.isOnPowerSaving;
-
     public static SpellData spell(SpellData.SpellType type) => SpellManager.instance.spellDataDic[type];
 
     /// <summary>How many trait nodes of that family are learned.</summary>

@@ -13,6 +13,9 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager instance { get; private set; } = null!;
 
+    /// <summary>Whether effect sounds are heard just now.</summary>
+    public bool isAudible => playEffectSound && !isOnPowerSaving;
+
     private static bool isOnPowerSaving => PowerSavingUIManager.instance.isOnPowerSaving;
 
     public void init()
@@ -53,7 +56,7 @@ public sealed partial class AudioManager : Component
     /// <summary>Plays the clip once on a source of its own, so that overlapping sounds never cut each other off.</summary>
     public void playSoundBy(SoundClip? clip, float volume)
     {
-        if (!playEffectSound || isOnPowerSaving) return;
+        if (!isAudible) return;
         var source = sceneObject.add<SoundSource>();
         source.volume = volume;
         source.playOnce(clip);

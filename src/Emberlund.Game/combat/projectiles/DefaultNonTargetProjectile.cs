@@ -27,7 +27,7 @@ public sealed class DefaultNonTargetProjectile : Projectile
 
     public override void playSound()
     {
-        if (!Fight.isAudible || volume == 0) return;
+        if (!AudioManager.instance.isAudible || volume == 0) return;
         // Made only now, since the arrows of a volley are silent.
         audioSource ??= sceneObject.add<SoundSource>();
         audioSource.volume = volume;

@@ -30,7 +30,7 @@ public sealed class DefaultTargetProjectile : Projectile
 
     public override void playSound()
     {
-        if (Fight.isAudible && volume != 0) AudioManager.instance.playSoundBy(audioClip, volume);
+        if (volume != 0) AudioManager.instance.playSoundBy(audioClip, volume);
     }
 
     protected override void onTick()

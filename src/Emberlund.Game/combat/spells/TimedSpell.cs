@@ -15,7 +15,7 @@ public abstract class TimedSpell(float lifetime, TimedSpell.Sound? sound) : Spel
 
     public void playSound()
     {
-        if (sound == null || !Fight.isAudible) return;
+        if (sound == null || !AudioManager.instance.isAudible) return;
         audioSource.volume = sound.volume;
         audioSource.playOnce(sound.clipOf(AudioManager.instance));
     }
