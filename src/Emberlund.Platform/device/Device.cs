@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -13,6 +14,9 @@ public static class Device
     public static DateTime localNow => setup.clock.GetLocalNow().DateTime;
     public static long unixSeconds => now.ToUnixTimeSeconds();
     public static long unixMilliseconds => now.ToUnixTimeMilliseconds();
+
+    /// <summary>For the grouping and the decimal mark of numbers that the player reads; never for saves or names.</summary>
+    public static CultureInfo culture => CultureInfo.GetCultureInfo(cultureName);
 
     public static string cultureName => options.cultureName;
     public static DevicePlatform platform => options.platform;

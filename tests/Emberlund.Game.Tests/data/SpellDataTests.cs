@@ -90,4 +90,14 @@ public class SpellDataTests
         using var host = start();
         Assert.Contains(expected, spell(type).getExplanation());
     }
+
+    [Theory]
+    [InlineData("ko-KR", "1.5%", "1,234,567")]
+    [InlineData("de-DE", "1,5%", "1.234.567")]
+    public void shownNumbersFollowTheDevicesCulture(string culture, string power, string gold)
+    {
+        using var host = start(culture);
+        Assert.Contains(power, spell(SpellType.Patience).setUpPercent(1.5f).getExplanation());
+        Assert.Equal(gold, GeneralHelper.instance.changeStringWithComma(1_234_567));
+    }
 }

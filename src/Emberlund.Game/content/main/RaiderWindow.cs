@@ -80,7 +80,7 @@ public static class RaiderWindow
     private static SceneObject bulkOffer(int cards, int position) =>
         button(FormattableString.Invariant($"ButtonUpgradePlus{cards}"), Skin.buttonGold)
             .inBox(cardsLeft + 14 + position % 2 * 222, top + 240 + position / 2 * 100, 218, 98).hidden().with(
-                text("Text", FormattableString.Invariant($"x {cards:#,0}"), 34).alongTop(40, 5, 12),
+                text("Text", string.Create(Device.culture, $"x {cards:#,0}"), 34).alongTop(40, 5, 12),
                 shadedStrip("PriceStrip").alongBottom(38, 15, 10).tinted(Theme.ink.faded(0.75f)),
                 heading("TextGold", "", Theme.smallText).alongBottom(38, 15, 14));
 }

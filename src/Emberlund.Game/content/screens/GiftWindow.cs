@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Emberlund.Game.Kit;
 using static Emberlund.Platform.Ui;
 
@@ -31,7 +30,7 @@ public static class GiftWindow
 
     private static SceneObject treasure(string artName) => image("Icon", art(artName));
 
-    private static SceneObject amount(long count) => text("TextAmount", count.ToString("#,0", CultureInfo.InvariantCulture), 64);
+    private static SceneObject amount(long count) => text("TextAmount", count.ToString("#,0", Device.culture), 64);
 
     private static SceneObject item(ItemData.ItemType type) =>
         button("ItemButton", Skin.slot).with(

@@ -1,11 +1,10 @@
-using System.Globalization;
 using static System.FormattableString;
 
 namespace Emberlund.Game;
 
 public sealed partial class GeneralHelper
 {
-    public string changeStringWithComma(long money) => money.ToString("#,0", CultureInfo.InvariantCulture);
+    public string changeStringWithComma(long money) => money.ToString("#,0", Device.culture);
 
     public string secToMinSecString(float second) => Invariant($"{floor(second / 60):00} : {floor(second % 60):00}");
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Emberlund.Game;
 
 public sealed partial class SpellData
@@ -10,8 +8,8 @@ public sealed partial class SpellData
         if (spellType is SpellType.FireWall or SpellType.Protection or SpellType.NONE || !Enum.IsDefined(spellType)) return explanation;
 
         // Seven digits are all that a float holds; more would show 3 as 2.9999998.
-        object[] values = [.. explanationValues().Select(value => value.ToString("G7", CultureInfo.InvariantCulture))];
-        return string.Format(CultureInfo.InvariantCulture, explanation, values);
+        object[] values = [.. explanationValues().Select(value => value.ToString("G7", Device.culture))];
+        return string.Format(Device.culture, explanation, values);
     }
 
     private float[] explanationValues() => spellType switch

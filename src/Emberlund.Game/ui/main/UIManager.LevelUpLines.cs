@@ -50,8 +50,8 @@ public sealed partial class UIManager
 
     private IEnumerator<Wait> playUpgradeEffectForFloat(string title, float upAmount, float maxAmount, int position) =>
         countUp(
-            position, Invariant($"{upAmount:F2}"), (long)MathF.Round(upAmount / ratePerLevel),
-            left => Invariant($"{title}   {Math.Max(0, maxAmount - left * ratePerLevel):F2}"));
+            position, upAmount.ToString("F2", Device.culture), (long)MathF.Round(upAmount / ratePerLevel),
+            left => string.Create(Device.culture, $"{title}   {Math.Max(0, maxAmount - left * ratePerLevel):F2}"));
 
     // Counts the steps that are left, since adding to a large float may never reach the total.
     private IEnumerator<Wait> countUp(int position, string gain, long steps, Func<long, string> textWithStepsLeft)

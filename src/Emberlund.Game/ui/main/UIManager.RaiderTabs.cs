@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -19,7 +18,7 @@ public sealed partial class UIManager
         write("AttackAndCastSpeedReduction", 공격_및_시전_속도_감소율, percent(raider.getAttackAndCastSpeedReductionRate()));
         write("AvoidanceRate", 회피율, percent(raider.getAvoidanceRate()));
 
-        static string percent(float rate) => Invariant($"{rate:G7}%");
+        static string percent(float rate) => string.Create(Device.culture, $"{rate:G7}%");
 
         void write(string ability, LanguageManager.LanguageEnum caption, string figure)
         {
@@ -37,7 +36,7 @@ public sealed partial class UIManager
     private static void updateSpellInfoInGroupRaiderEquipment(SceneObject spellInfo, SpellData spellData)
     {
         var (cast, cooldown) = (spellData.getCastSecond(), spellData.getCoolSecond(true));
-        var times = Invariant($"{textOf(시전_시간)} : {cast:G7}s\n{textOf(재사용_대기시간)} : {cooldown:G7}s");
+        var times = string.Create(Device.culture, $"{textOf(시전_시간)} : {cast:G7}s\n{textOf(재사용_대기시간)} : {cooldown:G7}s");
         setText(spellInfo, "TextSpellName", spellData.spellName);
         setText(spellInfo, "TextIsPassive", spellData.isPassive ? "PASSIVE" : "ACTIVE");
         setText(spellInfo, "TextCastCoolSecond", spellData.isPassive && cast == 0 ? "" : times);

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using Text = Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -18,7 +17,7 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         var isBox = itemData.itemType == ItemData.ItemType.RANDOM_ITEM_BOX;
         if (isBox) setText(popup, "TextItemLevel", Text.무작위_아이템_1개가_들어있습니다);
         popup.child("TextDropRate").isActive = !isBox;
-        setText(popup, "TextDropRate", Invariant($"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
+        setText(popup, "TextDropRate", string.Create(Device.culture, $"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
     }
 
     protected virtual void findUI() => contentDropItem = Catalogue.template(dropCellPath);
