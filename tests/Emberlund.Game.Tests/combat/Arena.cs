@@ -22,7 +22,7 @@ internal sealed class Arena : GameHost
         }
         roster.initRaiders();
         roster.resetRaider();
-        party = [.. types.Select(type => roster.getAttendanceOrWaitingRaiderBy(type)!)];
+        party = [.. types.Select(Games.raider)];
         step();
     }
 

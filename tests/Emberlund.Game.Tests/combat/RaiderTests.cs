@@ -5,7 +5,7 @@ namespace Emberlund.Game.Tests;
 
 public sealed class RaiderTests
 {
-    private static Raider warrior => RaiderManager.instance.getAttendanceOrWaitingRaiderBy(TANKER_1)!;
+    private static Raider warrior => Games.raider(TANKER_1);
     private static List<Item> bag => BagManager.instance.itemListInBag;
 
     [Fact]
@@ -24,8 +24,7 @@ public sealed class RaiderTests
     [Fact]
     public void aRingInTheSecondSlotAloneStaysOneRing()
     {
-        using var game = new GameHost();
-        game.start();
+        using var game = Games.started();
         var (first, second) = (wear(ItemType.RING_1), wear(ItemType.RING_2));
         Assert.Equal((first, second), (warrior.ring1Item, warrior.ring2Item));
         warrior.takeOffItem(first);
@@ -39,9 +38,8 @@ public sealed class RaiderTests
     [Fact]
     public void anItemIsAlwaysInExactlyOnePlace()
     {
-        using var game = new GameHost();
-        game.start();
-        var archer = RaiderManager.instance.getAttendanceOrWaitingRaiderBy(ARCHER_2)!;
+        using var game = Games.started();
+        var archer = Games.raider(ARCHER_2);
         var (ownShield, ring) = (warrior.shieldItem!, wear(ItemType.RING_1));
 
         warrior.setItem(ring);
@@ -57,8 +55,7 @@ public sealed class RaiderTests
     [Fact]
     public void aRebuiltRaiderLeavesNoWidgetBehind()
     {
-        using var game = new GameHost();
-        game.start();
+        using var game = Games.started();
         var widgets = Scene.canvas.children.Count;
         warrior.showSpeechBubble("Farewell");
         RaiderManager.instance.changeRaiderTemplate(warrior);

@@ -34,7 +34,8 @@ public class EffectReachTests
     [InlineData("LightingBolt", 0, nearRaiderLane + 0.1f, 1, 0, 0.1f)]
     [InlineData("SpotWeakness", 0, nearRaiderLane + 0.1f, 1, 0, 0.1f)]
     [InlineData("HeadShot", 0, nearRaiderLane + 0.1f, 1, 0, 0.1f)]
-    public void boxAndPictureReachEveryLaneFromWhereTheSpellIsCast(string spell, float x, float y, float scale, float monsterX, float moment)
+    public void boxAndPictureReachEveryLaneFromWhereTheSpellIsCast(
+        string spell, float x, float y, float scale, float monsterX, float moment)
     {
         using var host = new HeadlessHost(EffectContent.register);
         host.launch();

@@ -3,7 +3,7 @@ using Text = Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game.Tests;
 
-public class LanguageManagerTests
+public sealed class LanguageManagerTests
 {
     [Theory]
     [InlineData("ko-KR", Text.퀘스트보상지급문구, "아이템이 지급되었습니다")]

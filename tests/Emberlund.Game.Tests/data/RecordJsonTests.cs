@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Emberlund.Game.Tests;
 
-public class RecordJsonTests
+public sealed class RecordJsonTests
 {
     private const string noItem = """{"itemType":0,"itemGrade":0,"enforceLevel":0,"rotate45":false}""";
 

@@ -3,7 +3,7 @@ using SpellType = Emberlund.Game.SpellData.SpellType;
 
 namespace Emberlund.Game.Tests;
 
-public class SpellDataTests
+public sealed class SpellDataTests
 {
     private readonly RaiderData owner = new(RaiderType.MAGE_1);
 
@@ -17,7 +17,7 @@ public class SpellDataTests
 
     private SpellData spell(SpellType type)
     {
-        bool isDescribed = Enum.TryParse<LanguageManager.LanguageEnum>($"{type}설명", out var text);
+        var isDescribed = Enum.TryParse<LanguageManager.LanguageEnum>($"{type}설명", out var text);
         return new SpellData(type, "").setRaiderType(owner.raiderType)
             .setExplanation(isDescribed ? LanguageManager.inst.getStrBy(text) : "")
             .setUpPercent(120).setEffectVariable(3).setEffectVariable2(15).setDuration(10).setDeBufDuration(6).setPiercerCnt(4);

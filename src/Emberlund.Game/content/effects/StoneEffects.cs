@@ -10,7 +10,10 @@ internal static class StoneEffects
         var effect = EffectRecipe.onRoad(end, castY: -4.3f).reaches(-1.5f, 1.5f, 1.6f).vanishes();
         effect.add("crack").sized(1.25f).behind().shows(0, end, 0.02f);
         (float x, float y, float size, float lean)[] spikes =
-            [(0.55f, 0.15f, 0.8f, -12), (-0.6f, 0.12f, 0.9f, 14), (0, -0.05f, 1.1f, 0), (1.05f, -0.15f, 0.55f, -26), (-1.1f, -0.18f, 0.6f, 28)];
+        [
+            (0.55f, 0.15f, 0.8f, -12), (-0.6f, 0.12f, 0.9f, 14), (0, -0.05f, 1.1f, 0),
+            (1.05f, -0.15f, 0.55f, -26), (-1.1f, -0.18f, 0.6f, 28),
+        ];
         foreach (var (x, y, size, lean) in spikes)
             effect.add("stone-spike", x, y).sized(size).rotated(lean).sprouts(MathF.Abs(x) * 0.06f, end - 0.1f);
         foreach (var side in (int[])[-1, 1]) effect.add("dust", side * 0.9f).sized(0.8f).flies(0.03f, 0.6f, side * 0.7f, 0.25f);

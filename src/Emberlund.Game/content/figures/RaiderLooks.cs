@@ -4,7 +4,7 @@ using static Emberlund.Game.RaiderData.RaiderType;
 
 namespace Emberlund.Game;
 
-/// <summary>What each raider wears, promotion by promotion. Their hands are empty: they hold the items that the player gives them.</summary>
+/// <summary>What each raider wears, promotion by promotion. Their hands are left empty for the items they are given.</summary>
 internal static class RaiderLooks
 {
     private static readonly Colouring kyle = new(fair, chestnut, red, gold, steel, sky);
