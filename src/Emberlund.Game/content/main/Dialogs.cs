@@ -53,7 +53,7 @@ public static class Dialogs
         window("GroupCloudLoad", 1100, 620).titled(say("Backup key", "백업 키"), artName: "cloud-load").closable().with(
             note("TextHint", say("Type the five characters of your key", "백업 키 다섯 글자를 입력하세요"), 38).alongTop(60, 170, Theme.margin),
             inputField("InputField", Skin.input, text("Text", "", 72).filling(24, 12, 24, 12)).sized(640, 140).at(0, -20),
-            captionButton("ButtonLoad", Skin.buttonGreen, LanguageManager.inst.getStrBy(불러오기)).inFooter());
+            captionButton("ButtonLoad", Skin.buttonGreen, textOf(불러오기)).inFooter());
 
     // Low and slim, below the fighters' faces; it takes no taps.
     private static SceneObject toast() =>
@@ -66,7 +66,7 @@ public static class Dialogs
     private static SceneObject reviewPrompt() =>
         offerCard(
             "GroupBottomReviewPopup", "star", text("Text", say("Enjoying Emberlund?", "엠버룬드가 재미있나요?")),
-            captionButton("ButtonAd", Skin.buttonGreen, LanguageManager.inst.getStrBy(응원하기)));
+            captionButton("ButtonAd", Skin.buttonGreen, textOf(응원하기)));
 
     /// <summary>A card under the party bar.</summary>
     private static SceneObject offerCard(string name, string artName, SceneObject message, SceneObject accept) =>

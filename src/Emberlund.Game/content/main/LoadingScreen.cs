@@ -17,7 +17,7 @@ public static class LoadingScreen
             divider(1200).at(Anchor.top, 0, -630),
             text("TextLoading", say("Loading...", "불러오는 중..."), 48).at(Anchor.bottom, 0, 40).sized(600, 70),
             note("TextVersion").at(Anchor.bottomRight, -32, 16).sized(600, 48).aligned(Anchor.right)),
-        notice("GroupCheckNetworkPopup", "offline", LanguageManager.inst.getStrBy(네트워크_연결을_확인하세요)),
+        notice("GroupCheckNetworkPopup", "offline", textOf(네트워크_연결을_확인하세요)),
         notice("GroupCheckUpdatePopup", "info", say("Please update to the latest version", "최신 버전으로 업데이트가 필요합니다.")),
     ];
 

@@ -6,8 +6,7 @@ namespace Emberlund.Game;
 /// <summary>The three rows of seats at the top right, and the arrow that points a new player at the first.</summary>
 public static class PartyBar
 {
-    private const int parties = 3;
-    private const int seats = 5;
+    private const int seats = RaiderManager.seatsPerParty;
     private const float slotSize = 144;
     private const float slotGap = 8;
     private const float barHeight = 24;
@@ -17,7 +16,7 @@ public static class PartyBar
 
     private static readonly Clip nudge = new Clip("nudge", 0.7f, ClipKind.Loop).move("Arrow", (0, 0, 0), (0.35f, 0, -36), (0.7f, 0, 0));
 
-    public static IEnumerable<SceneObject> build() => [.. Enumerable.Range(1, parties).Select(party), tutorialArrow()];
+    public static IEnumerable<SceneObject> build() => [.. Enumerable.Range(1, RaiderManager.partyCount).Select(party), tutorialArrow()];
 
     private static SceneObject party(int partyNo) =>
         group($"GroupRaiderButtons{partyNo}").at(Anchor.topRight, -margin, -margin - (partyNo - 1) * rowHeight)

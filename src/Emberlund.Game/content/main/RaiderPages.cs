@@ -82,9 +82,9 @@ public static class RaiderPages
 
     private static SceneObject promotions() =>
         page("PromotionInfo").with(
-            image("Portrait", Skin.slot).inBox(padding + 36, padding, 328, 328).with(icon("Rays", "rays", 300).tinted(Theme.gold)),
-            image("ImageIcon").inBox(padding + 48, padding + 14, 304, 304),
-            underPortrait(priceButton("ButtonPromotion", Skin.buttonGreen, "ruby", "TextRuby", height: 152)),
+            image("Portrait", Skin.slot).inBox(padding + 36, padding + 162, 328, 328).with(icon("Rays", "rays", 300).tinted(Theme.gold)),
+            image("ImageIcon").inBox(padding + 48, padding + 176, 304, 304),
+            abovePortrait(priceButton("ButtonPromotion", Skin.buttonGreen, "ruby", "TextRuby", height: 152)),
             promotionState("Owned", "check", say("Promoted", "승급 완료")),
             promotionState("OutOfReach", "lock", say("Needs Promotion 1", "승급 1차 필요")),
             heading("Heading", say("Effects", "승급 효과")).inBox(456, padding, 360, 96).aligned(Anchor.left),
@@ -98,9 +98,10 @@ public static class RaiderPages
         toggle(name, Skin.rowDark, Skin.rowSelected).sized(272, 96).with(text("Text", "", 36).filling(16));
 
     private static SceneObject promotionState(string name, string artName, string caption) =>
-        underPortrait(image(name, Skin.rowDark).sized(400, 152)).with(
+        abovePortrait(image(name, Skin.rowDark).sized(400, 152)).with(
             icon("Icon", artName, 76).at(Anchor.left, 28),
             text("Text", caption).filling(112, 20, 24, 20));
 
-    private static SceneObject underPortrait(SceneObject target) => target.at(Anchor.topLeft, padding, -padding - 338);
+    // The foot of the page lies under the toast, which must not hide the price that it calls too high.
+    private static SceneObject abovePortrait(SceneObject target) => target.at(Anchor.topLeft, padding, -padding);
 }

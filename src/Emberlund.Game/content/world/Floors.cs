@@ -12,7 +12,7 @@ public static class Floors
     private const float laneGap = 0.08f;
 
     /// <summary>The party is put this far above its floor's object, and so exactly on its top.</summary>
-    private const float thickness = 1.2f;
+    public const float thickness = 1.2f;
 
     // Raiders have layers 8 to 12, monsters 16 to 21, summons 7.
     private static readonly int[][] layersByFloor = [[8, 16], [9, 17], [10, 18], [11, 19], [12, 20], [7, 21], [lootLayer]];

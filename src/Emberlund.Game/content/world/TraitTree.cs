@@ -20,7 +20,7 @@ public static partial class TraitTree
     private const int haloOrder = 7;
     private const int iconOrder = 8;
 
-    private static readonly Vector2 root = new(0, 5000);
+    public static readonly Vector2 root = new(0, 5000);
 
     /// <summary>What the camera can see from within its bounds.</summary>
     private static readonly Rect area = new(-110, 4890, 1030, 220);

@@ -78,6 +78,7 @@ public sealed partial class CameraManager : Component
         UIManager.instance.moveCameraToCharacteristic();
     }
 
+    /// <summary>Eases down to the floor below the forest. Nothing calls it yet.</summary>
     public void moveToCave1Floor()
     {
         moveCameraPosition(true, caveFloorPosition);

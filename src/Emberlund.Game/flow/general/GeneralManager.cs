@@ -95,8 +95,6 @@ public sealed partial class GeneralManager : Component
 
     protected override void onQuit() => CloudSaveManager.instance.saveCloudDefaultAllData();
 
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
-
     // A new player's id is stored by the restore, and only when it succeeds: until then this device's records are someone
     // else's, and must not reach that player's cloud save.
     private void initWithCloudSave()

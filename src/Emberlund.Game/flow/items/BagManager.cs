@@ -1,4 +1,5 @@
 using static Emberlund.Game.ItemData;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -92,8 +93,7 @@ public sealed class BagManager : Component
     public bool isAvailableCheckAndMessageBagSize()
     {
         if (itemListInBag.Count < CommonDataManager.instance.getBagItemTotalCount()) return true;
-        UIManager.instance.showGroupBottomAlarmPopup(
-            LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.가방이_가득_차서_아이템을_획득할_수_없습니다));
+        UIManager.instance.showGroupBottomAlarmPopup(textOf(가방이_가득_차서_아이템을_획득할_수_없습니다));
         return false;
     }
 

@@ -87,7 +87,7 @@ public sealed class Item
 
     public float getEnforceRate() => enforceRates.ElementAtOrDefault(enforceLevel);
 
-    /// <summary>One attempt at strengthening; a failure destroys the item.</summary>
+    /// <summary>One attempt at strengthening; a failure destroys the item. No screen offers it yet.</summary>
     public bool enforce()
     {
         ItemManager.instance.useMysteriousOre(orePerEnforce);

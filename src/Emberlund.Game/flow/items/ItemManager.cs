@@ -28,6 +28,7 @@ public sealed partial class ItemManager : Component
         BagManager.instance.updateBagDataInfos();
     }
 
+    /// <summary>The size of the first stack of ore. Nothing calls it yet.</summary>
     public int getMysteriousOreCount() => firstOre?.count ?? 0;
 
     /// <summary>Discards an item for nothing.</summary>

@@ -22,6 +22,8 @@ public sealed partial class MonsterManager : Component
     };
 
     public readonly List<SceneObject> createdMonsterListOnStage = [];
+
+    /// <summary>Nothing adds to it yet: caves are fought on the stage.</summary>
     public readonly List<SceneObject> createdMonsterListOnCave = [];
 
     /// <summary>The portals that have monsters left to release.</summary>
@@ -59,6 +61,7 @@ public sealed partial class MonsterManager : Component
 
     public SceneObject? getRightmostMonster() => firstWithMost(static monster => monster.getPositionX());
 
+    /// <summary>The monster with the most hit points left. Nothing calls it yet.</summary>
     public SceneObject? getStrongestMonster()
     {
         var strongest = firstWithMost(static monster => monster.currentHp);
@@ -79,6 +82,7 @@ public sealed partial class MonsterManager : Component
         monster.getUnitObject().destroy();
     }
 
+    /// <summary>Takes a monster off the cave list. Nothing calls it yet.</summary>
     public void removeCaveMonster(SceneObject monster) => createdMonsterListOnCave.Remove(monster);
 
     public void clearMonster()
@@ -121,7 +125,7 @@ public sealed partial class MonsterManager : Component
         foreach (var (type, elite) in elites)
         {
             var icon = Catalogue.sprite($"Sprite/Monster/ICON/ICON_{type.ToString().ToUpperInvariant()}");
-            eliteMonsterDataDic[type] = new MonsterData(type, 0, LanguageManager.inst.getStrBy(elite.name), icon, true);
+            eliteMonsterDataDic[type] = new MonsterData(type, 0, textOf(elite.name), icon, true);
         }
     }
 

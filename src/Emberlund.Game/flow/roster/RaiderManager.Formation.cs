@@ -7,7 +7,6 @@ public sealed partial class RaiderManager
     private const int laneCount = 5;
     private const float firstSeatX = -0.5f;
     private const float seatSpacing = 1.5f;
-    private const float floorThickness = 1.2f;
     private const float championTankerScale = 1.4f;
     private const float championWeaponScale = 2;
     private const float tankerLineDistance = 6;
@@ -103,7 +102,7 @@ public sealed partial class RaiderManager
         {
             var seat = seatsPerParty * (raider.partyNo - 1) + raider.partyIndex;
             var floor = GeneralManager.instance.floors[raider.sceneObject.layer - firstLane];
-            raider.parentTransform.position = new Vector2(firstSeatX + seatSpacing * seat, floor.y + floorThickness);
+            raider.parentTransform.position = new Vector2(firstSeatX + seatSpacing * seat, floor.y + Floors.thickness);
             raider.attackBoxPosition = raider.getPosition();
             raider.moveHpBar();
         }

@@ -16,7 +16,7 @@ public sealed partial class RaiderManager : Component
     /// <summary>The bench.</summary>
     public readonly List<SceneObject> waitingRaiders = [];
 
-    /// <summary>Objects that end with the stage.</summary>
+    /// <summary>Objects that end with the stage. Nothing adds to it yet.</summary>
     public readonly List<SceneObject> projectileList = [];
 
     public Template defaultArrow = null!;

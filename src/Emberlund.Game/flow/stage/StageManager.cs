@@ -50,6 +50,7 @@ public sealed partial class StageManager : Component
     /// <summary>The x from which the places of bosses and raiders are measured.</summary>
     public float getStartPositionX() => 1;
 
+    /// <summary>Moves the counter without saving or showing it. Nothing calls it yet.</summary>
     public void setCurrentStage(long currentStage) => this.currentStage = currentStage;
 
     public void startStage()
@@ -119,8 +120,6 @@ public sealed partial class StageManager : Component
     }
 
     protected override void onCreate() => instance = this;
-
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
 
     private static int learned(CharacteristicData.CharacteristicNodeType family) =>
         CharacteristicNodeManager.instance.checkUnlockCount(family);

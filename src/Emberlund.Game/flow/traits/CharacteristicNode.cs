@@ -1,3 +1,5 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
 /// <summary>One node of the trait tree: its place in the tree, its colours and its learning timer.</summary>
@@ -90,7 +92,7 @@ public sealed class CharacteristicNode : Component
         {
             var isStartUp = Device.unixSeconds - GeneralManager.instance.appStartSecond <= quietSecondsAfterStart;
             if (!isStartUp) AudioManager.instance.playUpgradeClickSound();
-            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.특성을_습득했습니다));
+            UIManager.instance.showGroupBottomAlarmPopup(textOf(특성을_습득했습니다));
         }
 
         (isUnLock, isLearning, startLearningSecond, endLearningSecond) = (true, false, 0, 0);
@@ -99,6 +101,7 @@ public sealed class CharacteristicNode : Component
         save();
     }
 
+    /// <summary>How long learning takes. Nothing calls it yet.</summary>
     public long getLearningSecond() => learningSeconds;
 
     public void moveProgressBar() => progressBar?.position = Camera.main.toScreen(sceneObject.position) - new Vector2(0, progressBarDrop);

@@ -7,8 +7,6 @@ public abstract partial class AbstractUIManager : Component
     public static T findComponent<T>(SceneObject root, params string[] names) where T : Component =>
         names.Aggregate(root, (reached, name) => reached.child(name)).get<T>();
 
-    protected static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
-
     /// <summary>With thousands separators.</summary>
     protected static string withCommas(long amount) => GeneralHelper.instance.changeStringWithComma(amount);
 
@@ -29,13 +27,18 @@ public abstract partial class AbstractUIManager : Component
     /// <summary>Replaces the button's tap actions by one that makes its own sound, or none.</summary>
     protected static void bindTap(SceneObject button, Action? action) => button.get<Button>().tapped = action;
 
-    /// <summary>Replaces the toggle's listeners by one that clicks and acts when it is turned on.</summary>
-    protected static void bindTab(Toggle tab, Action chosen) => tab.changed = isOn =>
+    /// <summary>Replaces the toggle's listeners by an action for its being switched on.</summary>
+    protected static void bindChoice(Toggle toggle, Action action) => toggle.changed = isOn =>
     {
-        if (!isOn) return;
+        if (isOn) action();
+    };
+
+    /// <summary>A choice that clicks.</summary>
+    protected static void bindTab(Toggle tab, Action chosen) => bindChoice(tab, () =>
+    {
         AudioManager.instance.playDefaultClick();
         chosen();
-    };
+    });
 
     /// <summary>Gold while the button has something to give, grey once that is used up.</summary>
     protected static void setOfferSkin(SceneObject button, bool isOnOffer) =>

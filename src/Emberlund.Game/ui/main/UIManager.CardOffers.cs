@@ -40,9 +40,16 @@ public sealed partial class UIManager
 
         // Redrawing the list ends every running offer.
         showRaiderWindows(record);
-        foreach (var offered in thenOffer)
-            cardOfferRoutine(offered) = startRoutine(offerCards(record.raiderType, offered, cardOfferSeconds));
+        foreach (var offered in thenOffer) startCardOffer(record.raiderType, offered);
     }
+
+    private void startCardOffer(RaiderData.RaiderType raiderType, int cards) => cardOfferRoutine(cards) = startRoutine(cards switch
+    {
+        10 => showButtonRaiderUpgradePlus10(raiderType, cardOfferSeconds),
+        100 => showButtonRaiderUpgradePlus100(raiderType, cardOfferSeconds),
+        1000 => showButtonRaiderUpgradePlus1000(raiderType, cardOfferSeconds),
+        _ => showButtonRaiderUpgradePlus10000(raiderType, cardOfferSeconds),
+    });
 
     private IEnumerator<Wait> offerCards(RaiderData.RaiderType raiderType, int cards, float seconds)
     {

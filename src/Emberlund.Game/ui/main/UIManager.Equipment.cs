@@ -31,7 +31,7 @@ public sealed partial class UIManager
         var slot = groupRaiderEquipment.child(transformName);
         hide(slot.child("Image"), slot.child("ItemImage"), slot.child("TextEnforceLevel"));
         show(slot.child("UnlockImage"), slot.child("DefaultItemImage"));
-        slot.get<Button>().tapped = null;
+        bindTap(slot, null);
     }
 
     private void updateEquipmentItemInfo(Raider raider, Item? item, string transformName)

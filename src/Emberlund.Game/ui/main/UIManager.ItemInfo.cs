@@ -39,6 +39,7 @@ public sealed partial class UIManager
         groupItemInfo.get<Image>("ItemIcon/Item").sprite = itemData.getIcon();
         foreach (var part in (string[])["TextItemName", "ItemIcon/Frame", "ItemIcon/Rays"])
             groupItemInfo.child(part).tinted(gradeColor(itemData, 220));
+        backItemName(itemData.itemGrade);
         groupItemInfo.sized(1500, 700 + 65 * itemData.getOptionCount());
     }
 
@@ -76,6 +77,14 @@ public sealed partial class UIManager
         groupItemInfo.at(0, 0);
         hideGroupItemInfo();
         bindClick(groupItemInfo.child("ButtonClose"), hideGroupItemInfo);
+    }
+
+    /// <summary>Blue and purple names sink into navy, so they get a light plate and no dark outline.</summary>
+    private void backItemName(ItemData.ItemGrade grade)
+    {
+        var isDark = grade is ItemData.ItemGrade.RARE or ItemData.ItemGrade.EPIC;
+        groupItemInfo.get<Image>("NamePlate").sprite = isDark ? Skin.speechBubble : Skin.inset;
+        groupItemInfo.get<Label>("TextItemName").outline = isDark ? Color.clear : Theme.ink;
     }
 
     /// <summary>Shows one of the popup's buttons with that caption.</summary>

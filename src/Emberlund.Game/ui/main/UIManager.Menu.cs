@@ -7,7 +7,6 @@ public sealed partial class UIManager
     private static readonly Vector2 menuSizeInFight = new(1300, 460);
     private static readonly Vector2 menuSizeBetweenFights = new(2075, 820);
     private static readonly Vector2 mapHome = new(-9, 2003);
-    private static readonly Vector2 traitTreeRoot = new(0, 5000);
 
     private static bool canRank =>
         !GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst is { apiKey: not null, isOnRankServer: true };
@@ -31,7 +30,7 @@ public sealed partial class UIManager
         bindClick(captioned("ButtonShop", 상_점), () => ShopUIManager.instance.showGroupShop(false));
         bindTap(captioned("ButtonBag", 가_방), tapBag);
         bindClick(captioned("ButtonMap", 지_도), () => CameraManager.instance.moveToMap(mapHome));
-        bindClick(captioned("ButtonCharacteristic", 특_성), () => CameraManager.instance.moveToCharacteristic(traitTreeRoot));
+        bindClick(captioned("ButtonCharacteristic", 특_성), () => CameraManager.instance.moveToCharacteristic(TraitTree.root));
         bindClick(captioned("ButtonQuest", 퀘스트), QuestUIManager.instance.showGroupQuest);
         bindClick(captioned("ButtonRanking", 랭_킹), openRanking);
         bindClick(captioned("ButtonRaiderManage", 공격대_관리), openRaiderList);

@@ -18,6 +18,7 @@ public sealed partial class UIManager
 
     public void showGroupCheckForRestart(string text) => showExitNotice(text, Device.quit);
 
+    /// <summary>Tells the player that the account is in use elsewhere. Nothing calls it yet.</summary>
     public void showGroupAnotherLogin() => showForGood(groupAnotherLogin);
 
     public void showGroupCloudSaveComplete(string backupKey)

@@ -4,7 +4,7 @@ namespace Emberlund.Game;
 
 public sealed partial class UIManager
 {
-    private const int slotsPerRow = 5;
+    private const int slotsPerRow = RaiderManager.seatsPerParty;
     private const float blinkSeconds = 0.4f;
 
     /// <summary>The seat that the raider window fills, counted through the three rows; -1 for none.</summary>
@@ -61,8 +61,7 @@ public sealed partial class UIManager
                 continue;
             }
 
-            var raider = RaiderManager.instance.attendanceRaiders.Select(member => member.get<Raider>())
-                .LastOrDefault(member => member.partyNo == partyNo && member.partyIndex == seat);
+            var raider = RaiderManager.instance.getAttendanceRaiderBy(partyNo, seat);
             var record = raider == null ? null : RaiderManager.instance.raiderDataDic[raider.raiderType];
             raider?.groupRaiderButton = button;
             if (record == null) slot.showEmpty();

@@ -27,12 +27,6 @@ public sealed partial class UIManager
         }
     }
 
-    /// <summary>Replaces the toggle's listeners by an action for its being switched on.</summary>
-    private static void bindChoice(Toggle toggle, Action action) => toggle.changed = isOn =>
-    {
-        if (isOn) action();
-    };
-
     private static void updateSpellInfoInGroupRaiderEquipment(SceneObject spellInfo, SpellData spellData)
     {
         var (cast, cooldown) = (spellData.getCastSecond(), spellData.getCoolSecond(true));
@@ -62,7 +56,7 @@ public sealed partial class UIManager
         foreach (var name in raiderTabNames) raiderTab(name).get<Toggle>().changed = null;
         raiderTab(openTab).get<Toggle>().isOn = true;
         showRaiderPage(openTab);
-        foreach (var name in raiderTabNames) bindChoice(raiderTab(name).get<Toggle>(), () => chooseRaiderTab(name, record));
+        foreach (var name in raiderTabNames) bindTab(raiderTab(name).get<Toggle>(), () => chooseRaiderTab(name, record));
 
         updateGroupRaiderEquipmentSpellInfo(record);
         updateGroupRaiderEquipmentAbilityInfo(record);
@@ -72,7 +66,6 @@ public sealed partial class UIManager
 
     private void chooseRaiderTab(string name, RaiderData record)
     {
-        AudioManager.instance.playDefaultClick();
         showRaiderPage(name);
         if (name == "Ability") updateGroupRaiderEquipmentAbilityInfo(record);
         if (name == "Promotion") updateGroupRaiderEquipmentPromotionInfo(record);

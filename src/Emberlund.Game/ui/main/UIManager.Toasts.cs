@@ -41,6 +41,7 @@ public sealed partial class UIManager
         });
     }
 
+    /// <summary>Asks the player for a review in the store. Nothing calls it yet.</summary>
     public void showGroupBottomReviewPopup()
     {
         showBottomPopup(groupBottomReviewPopup);
