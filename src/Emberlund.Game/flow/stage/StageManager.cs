@@ -126,7 +126,13 @@ public sealed partial class StageManager : Component
 
     private static void sendPartyIn()
     {
-        foreach (var member in RaiderManager.instance.attendanceRaiders) member.get<Raider>().startFight();
+        foreach (var member in RaiderManager.instance.attendanceRaiders)
+        {
+            // A fight trusts the totals last worked out, and those may be older than what has been bought or learned since.
+            var raider = member.get<Raider>();
+            raider.cachedTotalDamage = raider.cachedTotalHp = 0;
+            raider.startFight();
+        }
     }
 
     private void beginFight()

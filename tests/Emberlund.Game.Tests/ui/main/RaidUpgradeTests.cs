@@ -39,6 +39,22 @@ public sealed class RaidUpgradeTests
     }
 
     [Fact]
+    public void aLevelBoughtAfterALookAtARaiderCountsInTheVeryNextFight()
+    {
+        using var game = new RaiderWindowsHost(gold: 100);
+        var mage = Games.raider(RaiderData.RaiderType.MAGE_1);
+        game.openRaider(mage.raiderType);
+        var damageBefore = mage.getDamage(false);
+        game.tapInWindow("ButtonClose");
+        game.tap(RaiderWindowsHost.list + "/ButtonClose");
+
+        game.tap("ButtonPowerUpgrade");
+        game.tap("StartBtn");
+
+        Assert.True(mage.getDamage(false) > damageBefore);
+    }
+
+    [Fact]
     public void tooLittleGoldBuysNothing()
     {
         using var game = new MainScreenHost(gold: 99);
