@@ -1,5 +1,6 @@
 using static Emberlund.Game.ItemData.ItemType;
 using static Emberlund.Game.RaiderData.RaiderType;
+using static Emberlund.Game.Tests.MainScreenHost;
 using static Emberlund.Game.Tests.RaiderWindowsHost;
 
 namespace Emberlund.Game.Tests;

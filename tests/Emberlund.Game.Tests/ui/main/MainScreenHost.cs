@@ -1,14 +1,15 @@
 namespace Emberlund.Game.Tests;
 
 /// <summary>A started game, with the paths and short cuts that the main screen's tests share.</summary>
-public sealed class MainScreenHost : GameHost
+public class MainScreenHost : GameHost
 {
     public const string confirm = "GroupYesNoPopup/Buttons/ButtonContinue";
     public const string cancel = "GroupYesNoPopup/Buttons/ButtonEnd";
 
-    public MainScreenHost(long stage = 1, long gold = 0, long rubies = 0)
+    public MainScreenHost(long stage = 1, long gold = 0, long rubies = 0, params IEnumerable<BagData> bag)
     {
         SampleSaves.putProgress(preferences, stage, gold, rubies);
+        SampleSaves.put(preferences, new BagDataInfos { list = [.. bag] });
         start();
     }
 
@@ -22,8 +23,7 @@ public sealed class MainScreenHost : GameHost
 
     public void giveUp()
     {
-        tap("GroupPauseButton");
-        tap(cancel);
-        until("GroupStart", 5);
+        Fights.giveUp(this);
+        this.playFinish();
     }
 }

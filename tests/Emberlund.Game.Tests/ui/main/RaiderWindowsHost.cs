@@ -1,24 +1,16 @@
 namespace Emberlund.Game.Tests;
 
 /// <summary>A new game with that wallet and bag, and the taps that lead to a raider or an item.</summary>
-public sealed class RaiderWindowsHost : GameHost
+public sealed class RaiderWindowsHost(long gold = 0, long rubies = 0, params IEnumerable<BagData> bag)
+    : MainScreenHost(1, gold, rubies, bag)
 {
     public const string list = "GroupRaidersPopup";
     public const string window = "GroupRaiderEquipment";
     public const string choice = "GroupRaidersSelectPopup";
     public const string rows = "/ScrollView/Viewport/Contents";
-    public const string confirm = "GroupYesNoPopup/Buttons/ButtonContinue";
-
-    public RaiderWindowsHost(long gold = 0, long rubies = 0, params IEnumerable<BagData> bag)
-    {
-        SampleSaves.putProgress(preferences, 1, gold, rubies, raidLevel: 1);
-        preferences.setText(nameof(BagDataInfos), RecordJson.write(new BagDataInfos { list = [.. bag] }));
-        start();
-    }
 
     public long gold => CommonDataManager.instance.getCurrentMoney();
     public long rubies => CommonDataManager.instance.getCurrentRuby();
-    public string? toast => shown("GroupBottomAlarmPopup") ? text("GroupBottomAlarmPopup/Text") : null;
     public List<Item> bag => BagManager.instance.itemListInBag;
 
     public void openRaider(RaiderData.RaiderType type)
