@@ -27,7 +27,7 @@ public sealed partial class CloudSaveManager
             blocker.destroy();
             var screen = UIManager.instance;
             if (string.IsNullOrEmpty(text)) screen.showGroupBottomAlarmPopup("잘못된 백업키입니다.");
-            else if (restore(text, isBackup: true)) screen.showGroupCheckForRestart(LanguageManager.inst.getStrBy(앱을_재시작_해야합니다));
+            else if (restore(text, isBackup: true)) screen.showGroupCheckForRestart(textOf(앱을_재시작_해야합니다));
             else screen.debugPanel.isActive = true;
         });
     }
@@ -35,7 +35,7 @@ public sealed partial class CloudSaveManager
     private static bool canReachBackups()
     {
         if (services.isGuest) return false;
-        if (!Device.isOnline) UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(네트워크_연결을_확인하세요));
+        if (!Device.isOnline) UIManager.instance.showGroupBottomAlarmPopup(textOf(네트워크_연결을_확인하세요));
         return Device.isOnline;
     }
 

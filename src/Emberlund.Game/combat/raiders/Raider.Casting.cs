@@ -26,7 +26,7 @@ public sealed partial class Raider
         if (!Fight.isOn || isDeath || spellType == SpellType.NONE) return;
         if (!isReady(spellType))
         {
-            showSpeechBubble(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.재사용_대기_중_입니다));
+            showSpeechBubble(textOf(LanguageManager.LanguageEnum.재사용_대기_중_입니다));
             return;
         }
         var spell = Fight.spell(spellType);

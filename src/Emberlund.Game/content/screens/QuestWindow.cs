@@ -12,7 +12,7 @@ public static class QuestWindow
 
     public static SceneObject build() =>
         window("GroupQuest", 2130, 1170)
-            .titled(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.퀘스트), artName: "quest").closable()
+            .titled(textOf(LanguageManager.LanguageEnum.퀘스트), artName: "quest").closable()
             .with(scrollList("ScrollView", Enum.GetValues<QuestData.QuestType>().Select(row)).inWindow());
 
     private static SceneObject row(QuestData.QuestType type) =>

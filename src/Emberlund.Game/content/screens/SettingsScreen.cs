@@ -45,8 +45,6 @@ public static class SettingsScreen
         frame.sized(width, Theme.titleHeight + listHeight + footerHeight + Theme.margin);
     }
 
-    private static string textOf(LanguageManager.LanguageEnum id) => LanguageManager.inst.getStrBy(id);
-
     private static SceneObject autoCastSwitch() =>
         image("GroupToggleAutoSpell", Skin.plate).at(Anchor.bottomRight, -32, 24).sized(400, 130)
             .with(text("Text", "", Theme.smallText).filling(24, 12, 220, 12)).withSwitch(24).hidden();

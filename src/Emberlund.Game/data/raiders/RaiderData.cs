@@ -60,10 +60,10 @@ public sealed partial class RaiderData(RaiderData.RaiderType raiderType)
     public SpellData.SpellType getPassiveSpell() => getSpellAt(0);
 
     public string getPromotionEffect() =>
-        LanguageManager.inst.getStrBy(Text.기본승급효과문구) + LanguageManager.textOrEmpty(row.promotion);
+        textOf(Text.기본승급효과문구) + LanguageManager.textOrEmpty(row.promotion);
 
     public string getPromotion2Effect() =>
-        LanguageManager.inst.getStrBy(Text.기본승급2효과문구) + LanguageManager.textOrEmpty(row.promotion2);
+        textOf(Text.기본승급2효과문구) + LanguageManager.textOrEmpty(row.promotion2);
 
     /// <summary>The price of the first promotion in rubies.</summary>
     public int getPromotionCost() => 200;
