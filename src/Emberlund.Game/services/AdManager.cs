@@ -9,6 +9,8 @@ public sealed class AdManager : Component
 {
     public enum AdBufType { PLAY2x, RUBY }
 
+    public const int rubiesPerOffer = 20;
+
     private const int dailyCount = 20;
     private const long buffSeconds = 1200;
 
@@ -77,10 +79,13 @@ public sealed class AdManager : Component
 
     public void subtractDayAdCount(AdBufType adBufType)
     {
-        var left = --dayAdCountDic[adBufType].count;
+        dayAdCountDic[adBufType].count--;
         saveCounts();
-        ShopUIManager.instance.contentShopAd[adBufType].get<Label>("TextCount").text = $"{left} / {dailyCount}\n(1 Day)";
+        ShopUIManager.instance.contentShopAd[adBufType].get<Label>("TextCount").text = getDayAdCountText(adBufType);
     }
+
+    public string getDayAdCountText(AdBufType adBufType) =>
+        FormattableString.Invariant($"{dayAdCountDic[adBufType].count} / {dailyCount}\n(1 Day)");
 
     /// <summary>The share of a running buff that is left.</summary>
     public float getSliderValue(AdBufType adBufType)
@@ -95,10 +100,11 @@ public sealed class AdManager : Component
     public string getAdBufName(AdBufType adBufType) => adBufType switch
     {
         AdBufType.PLAY2x => LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.게임속도_2x),
-        AdBufType.RUBY => "20",
+        AdBufType.RUBY => $"{rubiesPerOffer}",
         _ => "",
     };
 
+    /// <summary>Nothing calls it yet.</summary>
     public long getMaxSecond() => buffSeconds;
 
     protected override void onCreate() => instance = this;

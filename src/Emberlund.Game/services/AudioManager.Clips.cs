@@ -1,5 +1,6 @@
 namespace Emberlund.Game;
 
+// Every sound of the game. Spells and projectiles play theirs from here.
 public sealed partial class AudioManager
 {
     public readonly SoundClip backgroundBgm1 = Catalogue.sound("Sound/Background/summer-adventures-115949");

@@ -3,6 +3,7 @@ namespace Emberlund.Game;
 /// <summary>Plays the music and the sound effects, and holds the two sound settings.</summary>
 public sealed partial class AudioManager : Component
 {
+    private const float startVolume = 0.1f;
     private const float musicVolume = 0.2f;
     private const float oneShotLifeSeconds = 3;
 
@@ -51,6 +52,8 @@ public sealed partial class AudioManager : Component
     public void playDefaultMeleeHit() => playSoundBy(defaultMeleeAttack, 0.15f);
     public void playHammerMeleeHit() => playSoundBy(hammerMeleeAttack, 0.4f);
     public void playDefaultHeal() => playSoundBy(defaultHeal, 0.1f);
+
+    /// <summary>Nothing calls it yet.</summary>
     public void playMineHit() => playSoundBy(mineHit, 0.15f);
 
     /// <summary>Plays the clip once on a source of its own, so that overlapping sounds never cut each other off.</summary>
@@ -63,7 +66,7 @@ public sealed partial class AudioManager : Component
         callAfter(oneShotLifeSeconds, source.remove);
     }
 
-    /// <summary>Plays the clip that many times, each after the delay, whatever the settings say.</summary>
+    /// <summary>Plays the clip that many times, each after the delay, whatever the settings say. Nothing calls it yet.</summary>
     public IEnumerator<Wait> playMultipleSound(SoundClip clip, float delay, int count, float volume)
     {
         audioSourceEffect.volume = volume;
@@ -79,7 +82,7 @@ public sealed partial class AudioManager : Component
         instance = this;
         var sources = sceneObject.getAll<SoundSource>();
         (audioSourceBackGround, audioSourceEffect) = (sources[0], sources[1]);
-        audioSourceBackGround.volume = 0.1f;
+        audioSourceBackGround.volume = startVolume;
     }
 
     private void playMusic(SoundClip piece)

@@ -10,6 +10,7 @@ public sealed partial class CloudSaveManager : Component
     private const float autosaveSeconds = 1800;
     private const long lastStageWithoutUpdateCheck = 1000;
     private const float fetchSeconds = 10;
+    private const int longestLoadSeconds = 3;
 
     /// <summary>A restored backup waits in the store for the next start, and nothing may be saved over it.</summary>
     public bool isLoading;
@@ -53,15 +54,16 @@ public sealed partial class CloudSaveManager : Component
         return RecordJson.write(snapshot);
     }
 
-    /// <summary>Hands over the slot's text, or the empty text if it has not come within three seconds.</summary>
+    /// <summary>Hands over the slot's text, or the empty text if it has not come within three seconds. Nothing calls it yet.</summary>
     public IEnumerator<Wait> LoadCloudAsync(string slotName, Action<string> onComplete)
     {
         string? answer = null;
         services.LoadCloud(slotName, (_, text) => answer = text ?? "");
-        for (var second = 0; second < 3 && answer == null; second++) yield return Wait.seconds(1);
+        for (var second = 0; second < longestLoadSeconds && answer == null; second++) yield return Wait.seconds(1);
         onComplete(answer ?? "");
     }
 
+    /// <summary>Nothing calls it yet.</summary>
     public string getAndroidIdUserId() => Device.id + services.userId;
 
     protected override void onCreate()

@@ -1,10 +1,8 @@
 namespace Emberlund.Game;
 
 /// <summary>The game's one door to the game services. Every operation reports once, a late one as failed.</summary>
-public sealed class GameServicesBinder
+public sealed partial class GameServicesBinder
 {
-    private const int defaultRowCount = 25;
-
     public bool isGuest;
 
     /// <summary>Empty for a guest, as is <see cref="userName"/>.</summary>
@@ -27,6 +25,7 @@ public sealed class GameServicesBinder
         onComplete?.Invoke(answer.isSuccess, answer.value is { } account ? new LocalUser(account.id, account.name) : null);
     });
 
+    /// <summary>Nothing calls it yet.</summary>
     public void Logout() => services.signOut();
 
     public void SaveCloud(string slotName, string data, Action<bool>? onComplete) => services.writeSlot(slotName, data, onComplete);
@@ -35,28 +34,6 @@ public sealed class GameServicesBinder
     public void LoadCloud(string slotName, Action<bool, string?>? onComplete) => services.readSlot(slotName, forward(onComplete));
 
     public void DeleteCloud(string slotName, Action<bool>? onComplete) => services.deleteSlot(slotName, onComplete);
-
-    public void ShowAllLeaderboardUI() => services.showLeaderboard(null);
-
-    public void ShowTargetLeaderboardUI(string leaderboardId) => services.showLeaderboard(leaderboardId);
-
-    public void ReportLeaderboard(string leaderboardId, long score, Action<bool>? onComplete) =>
-        services.reportScore(leaderboardId, score, onComplete);
-
-    public void LoadAllLeaderboardArray(string leaderboardId, Action<LeaderboardScore[]>? onComplete) => LoadCustomLeaderboardArray(
-        leaderboardId, defaultRowCount, LeaderboardStart.TopScores, LeaderboardSpan.AllTime,
-        (_, scores) => onComplete?.Invoke(scores ?? []));
-
-    public void LoadCustomLeaderboardArray(
-        string leaderboardId, int rowCount, LeaderboardStart start, LeaderboardSpan span,
-        Action<bool, LeaderboardScore[]?>? onComplete) =>
-        services.loadScores(leaderboardId, rowCount, start, span, forward(onComplete));
-
-    public void IncrementEvent(string eventId, uint steps) => services.incrementEvent(eventId, steps);
-
-    public void LoadEvent(string eventId, Action<bool, EventCount?>? onComplete) => services.loadEvent(eventId, forward(onComplete));
-
-    public void LoadAllEvent(Action<bool, EventCount[]?>? onComplete) => services.loadEvents(forward(onComplete));
 
     private static Action<Answer<T>> forward<T>(Action<bool, T?>? onComplete) =>
         answer => onComplete?.Invoke(answer.isSuccess, answer.value);

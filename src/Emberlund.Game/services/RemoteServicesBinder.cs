@@ -61,6 +61,7 @@ public sealed class RemoteServicesBinder
         if (logsEvents) Telemetry.instance.logEvent(eventName);
     }
 
+    /// <summary>An event with one parameter. Nothing calls it yet.</summary>
     public void LogEvent(string eventName, string parameterName, string parameterValue)
     {
         if (logsEvents) Telemetry.instance.logEvent(eventName, (parameterName, parameterValue));

@@ -10,7 +10,9 @@ public sealed partial class RewardedAdManager
 
     public string rewardID { get; private set; } = "";
 
-    /// <summary>Shows an advertisement, from the fallback service if none is loaded, and then has the reward granted.</summary>
+    /// <summary>
+    /// Shows an advertisement, from the fallback service if none is loaded, and then has the reward granted. Nothing calls it yet.
+    /// </summary>
     public void showAdvertisement(AdType adType)
     {
         if (findAvailableAdInRewardedAdList() is { } ad) ad.show(() => switchAdType(adType));

@@ -48,7 +48,9 @@ public sealed partial class RewardedAdManager : Component
         showAd(AdType.RewardedForAdBuf);
     }
 
+    /// <summary>No button offers it yet.</summary>
     public void showRewardedForAddNewUserGift() => showAd(AdType.RewardedForAddNewUserGift);
+
     public void showRewardedForReduceLearningSecond() => showAd(AdType.RewardedForReduceLearningSecond);
     public void showRewardedForRaiderCardReset() => showAd(AdType.RewardedForRaiderCardReset);
     public void showRewardedForReduceLaserTowerLearningSecond() => showAd(AdType.RewardedForReduceLaserTowerLearningSecond);

@@ -9,7 +9,7 @@ public static class BagWindow
     private const float slotSize = 128;
     private const float iconSize = 104;
 
-    public static void register() => Catalogue.add("Sprite/Bar/ContentBagItem", emptySlot);
+    public static void register() => Catalogue.add(BagUIManager.slotPath, emptySlot);
 
     public static SceneObject build() =>
         columnWindow("GroupBag", Column.Right, BagUIManager.windowX).titled(name: "WindowTitle", artName: "bag").closable().with(

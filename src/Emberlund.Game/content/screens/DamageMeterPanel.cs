@@ -6,7 +6,7 @@ namespace Emberlund.Game;
 /// <summary>The damage meter, at the left under the menu, where it hides neither a button nor the ground.</summary>
 public static class DamageMeterPanel
 {
-    private const int largestParty = 15;
+    private const int largestParty = RaiderManager.partyCount * RaiderManager.seatsPerParty;
     private const float tabWidth = 216;
     private const float rowHeight = 62;
     private const float frameHeight = 170;

@@ -13,7 +13,7 @@ public static class ShopWindow
     private const float cardHeight = 570;
     private const float offerHeight = 356;
 
-    public static void register() => Catalogue.add("Sprite/UI/Template/ContentShopRaiderCardTemplate", card);
+    public static void register() => Catalogue.add(ShopUIManager.cardPath, card);
 
     public static SceneObject build() =>
         window("GroupShop", 2130, 1170).titled(artName: "shop").closable().with(

@@ -5,8 +5,9 @@ namespace Emberlund.Game;
 /// <summary>Creates every other manager, loads the saved game in order, and answers the application's life cycle.</summary>
 public sealed partial class GeneralManager : Component
 {
+    public const int frameRate = 60;
+
     private const int floorCount = 7;
-    private const int frameRate = 60;
     private const float greetingSeconds = 6;
     private const float victoryTextSeconds = 2.8f;
 

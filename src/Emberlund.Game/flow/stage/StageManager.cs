@@ -41,6 +41,9 @@ public sealed partial class StageManager : Component
 
     private long waveLevel => isRepeatFight ? replayStage : currentStage;
 
+    /// <summary>How many fights a repeat chain of an elite has.</summary>
+    public static int eliteRepeatCount => eliteChainLength + learned(UtilRepeatEliteMonsterWaveCountAddNode1);
+
     private static UIManager ui => UIManager.instance;
 
     private static MonsterManager monsters => MonsterManager.instance;
@@ -112,7 +115,7 @@ public sealed partial class StageManager : Component
         BagManager.instance.isAvailableCheckAndMessageBagSize();
         beginFight();
         isEliteMonsterStage = true;
-        totalRepeatCount = eliteChainLength + learned(UtilRepeatEliteMonsterWaveCountAddNode1);
+        totalRepeatCount = eliteRepeatCount;
         repeatMonsterType = monsterType;
         layOutBossFight(monsters.getEliteMonsterLevelBy(monsterType), monsters.eliteMonsterDataDic[monsterType].monsterName);
         monsters.createEliteMonster(monsterType);

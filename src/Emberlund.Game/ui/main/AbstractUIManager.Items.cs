@@ -8,6 +8,12 @@ public abstract partial class AbstractUIManager
     protected static Color gradeColor(ItemData itemData, byte alpha) =>
         GeneralHelper.instance.getColor(itemData.itemGrade.ToString(), alpha);
 
+    protected static void showGradeBorders(SceneObject slot, ItemData itemData)
+    {
+        slot.child("ImageTopBorder").tinted(gradeColor(itemData, 120));
+        slot.child("ImageBottomBorder").tinted(gradeColor(itemData, 200));
+    }
+
     /// <summary>Shows the image with that picture, or hides it for none.</summary>
     protected static void showPicture(SceneObject image, Sprite? picture)
     {

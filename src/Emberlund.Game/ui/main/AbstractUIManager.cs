@@ -40,10 +40,6 @@ public abstract partial class AbstractUIManager : Component
         chosen();
     });
 
-    /// <summary>Gold while the button has something to give, grey once that is used up.</summary>
-    protected static void setOfferSkin(SceneObject button, bool isOnOffer) =>
-        button.get<Image>().sprite = isOnOffer ? UIManager.instance.goldButton : UIManager.instance.inactiveButton;
-
     protected static void toast(LanguageManager.LanguageEnum id) => UIManager.instance.showGroupBottomAlarmPopup(textOf(id));
 
     /// <summary>Gives a window that x, and the whole height between its anchors.</summary>

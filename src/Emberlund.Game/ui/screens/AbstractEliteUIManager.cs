@@ -1,4 +1,4 @@
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -15,9 +15,9 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         UIManager.instance.openItemInfo(itemData);
         var popup = UIManager.instance.groupItemInfo;
         var isBox = itemData.itemType == ItemData.ItemType.RANDOM_ITEM_BOX;
-        if (isBox) setText(popup, "TextItemLevel", Text.무작위_아이템_1개가_들어있습니다);
+        if (isBox) setText(popup, "TextItemLevel", 무작위_아이템_1개가_들어있습니다);
         popup.child("TextDropRate").isActive = !isBox;
-        setText(popup, "TextDropRate", string.Create(Device.culture, $"{textOf(Text.드랍율)} : {itemData.getDropRate()}%"));
+        setText(popup, "TextDropRate", string.Create(Device.culture, $"{textOf(드랍율)} : {itemData.getDropRate()}%"));
     }
 
     protected virtual void findUI() => contentDropItem = Catalogue.template(dropCellPath);
@@ -28,8 +28,8 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         card.get<Image>("ImageIcon").sprite = elite.icon;
         setText(card, "TextName", elite.monsterName);
         setText(card, "TextLevel", "Level : " + withCommas(MonsterManager.instance.getEliteMonsterLevelBy(elite.monsterType)));
-        setText(card, "Label", Text.드랍_아이템);
-        setText(card, "Button/Text", Text.전투);
+        setText(card, "Label", 드랍_아이템);
+        setText(card, "Button/Text", 전투);
 
         var drops = card.child("DropItemList");
         drops.destroyChildren();
@@ -39,8 +39,7 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
     private void fillDropCell(SceneObject cell, ItemData itemData)
     {
         showItemIcon(cell.child("ImageIcon"), itemData);
-        cell.child("ImageTopBorder").tinted(gradeColor(itemData, 120));
-        cell.child("ImageBottomBorder").tinted(gradeColor(itemData, 200));
+        showGradeBorders(cell, itemData);
         bindClick(cell, () => showAndGroupItemInfoForDropItem(itemData));
     }
 }

@@ -5,6 +5,7 @@ namespace Emberlund.Game;
 /// <summary>The bag window: a slot for every item that nobody wears, and one for every free place.</summary>
 public sealed class BagUIManager : AbstractUIManager
 {
+    public const string slotPath = "Sprite/Bar/ContentBagItem";
     public const float windowX = -100;
 
     public SceneObject groupBag = null!;
@@ -50,14 +51,14 @@ public sealed class BagUIManager : AbstractUIManager
     public void setBagButtonRedDot(bool isOn)
     {
         menuButtonBagRedDot = isOn;
-        UIManager.instance.groupMenuButtons.child("GroupButton/ButtonBag/RedDot").isActive = isOn;
+        setMenuRedDot("ButtonBag", isOn);
     }
 
     protected override void onCreate()
     {
         instance = this;
         groupBag = Scene.find("GroupBag");
-        contentBagItem = Catalogue.template("Sprite/Bar/ContentBagItem");
+        contentBagItem = Catalogue.template(slotPath);
     }
 
     private static void askToClear() => UIManager.instance.showGroupYesNoPopup(UIManager.YesOrNoPopupType.CLEAR_BAG);
@@ -68,8 +69,7 @@ public sealed class BagUIManager : AbstractUIManager
         showItemIcon(slot.child("ItemIcon"), itemData);
         showEnforceLevel(slot.child("ItemIcon/TextEnforceLevel"), item);
         slot.child("RedDot").isActive = item.isOnRedDot;
-        slot.child("ImageTopBorder").tinted(gradeColor(itemData, 120));
-        slot.child("ImageBottomBorder").tinted(gradeColor(itemData, 200));
+        showGradeBorders(slot, itemData);
         slot.child("Badge").isActive = itemData.isOverlap();
         setText(slot, "Badge/Image/Text", plain(item.count));
         bindClick(slot, () => UIManager.instance.showAndGroupItemInfo(item));

@@ -1,5 +1,5 @@
 using static System.FormattableString;
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -18,6 +18,7 @@ public sealed partial class CharacteristicUIManager
     private SceneObject buttonLevelUp = null!;
     private SceneObject buttonAd = null!;
     private SceneObject bar = null!;
+    private TimerBar learningBar = null!;
     private long shownSecond;
 
     /// <summary>Opens the popup for a node, or redraws it.</summary>
@@ -35,20 +36,16 @@ public sealed partial class CharacteristicUIManager
         buttonLevelUp.inFooter(node.isLearning ? -buttonAd.rect.anchoredPosition.X : 0);
         popup.child("GroupDuration").isActive = buttonLevelUp.isActive && !node.isLearning;
         setText(popup, "GroupDuration/Text", GeneralHelper.instance.secToHourMinSecString(node.getLearningSecond()));
-        setText(buttonLevelUp, "Text", node.isLearning ? $"{textOf(Text.즉시)}\n{textOf(Text.완료)}" : textOf(Text.습득));
-        setText(buttonLevelUp, "Ruby/Text", Invariant($"{learningPrice}"));
-        setText(popup, "TextUnlockComplete", node.isUnLock ? textOf(Text.습득) + textOf(Text.완료) : "");
+        setText(buttonLevelUp, "Text", node.isLearning ? $"{textOf(즉시)}\n{textOf(완료)}" : textOf(습득));
+        setText(buttonLevelUp, "Ruby/Text", plain(learningPrice));
+        setText(popup, "TextUnlockComplete", node.isUnLock ? textOf(습득) + textOf(완료) : "");
         popup.child("GroupLocked").isActive = !isReached;
 
         bar.isActive = buttonAd.isActive = node.isLearning;
-        buttonAd.get<Image>().sprite =
-            node.isUnLock || node.adCount < 1 ? UIManager.instance.goldButton : UIManager.instance.inactiveButton;
-        buttonAd.get<Image>("Image").sprite = UIManager.instance.getAdIcon();
-        setText(buttonAd, "Text", Invariant($"{offerHours} {textOf(Text.시간_단축)}"));
-        bindTap(buttonAd, () =>
-        {
-            if (node.adCount <= 0) RewardedAdManager.instance.showRewardedForReduceLearningSecond();
-        });
+        setOfferSkin(buttonAd, node.isUnLock || node.adCount < 1);
+        showOfferIcon(buttonAd);
+        setText(buttonAd, "Text", Invariant($"{offerHours} {textOf(시간_단축)}"));
+        bindTap(buttonAd, node.adCount < 1 ? RewardedAdManager.instance.showRewardedForReduceLearningSecond : null);
 
         updateUnlockButtonListener();
         if (node.isLearning) showTimeLeft(node);
@@ -94,6 +91,7 @@ public sealed partial class CharacteristicUIManager
         buttonLevelUp = groupCharacteristicPopup.child("ButtonLevelUp");
         buttonAd = groupCharacteristicPopup.child("ButtonAd");
         bar = groupCharacteristicPopup.child("Bar");
+        learningBar = new TimerBar(bar, "TextTime");
     }
 
     private void describe(CharacteristicNode node)
@@ -118,7 +116,7 @@ public sealed partial class CharacteristicUIManager
         if (CharacteristicNodeManager.instance.getLearningCount() >= mostLearningAtOnce)
         {
             AudioManager.instance.playButtonFail();
-            toast(Text.동시에_2개까지_습득가능합니다);
+            toast(동시에_2개까지_습득가능합니다);
             return;
         }
         if (!GeneralManager.instance.useRuby(learningPrice, true)) return;
@@ -143,8 +141,7 @@ public sealed partial class CharacteristicUIManager
     private void showTimeLeft(CharacteristicNode node)
     {
         shownSecond = Device.unixSeconds;
-        bar.get<Slider>().value = node.progress;
-        setText(bar, "TextTime", GeneralHelper.instance.secToHourMinSecString(Math.Max(0, node.endLearningSecond - shownSecond)));
-        setText(buttonLevelUp, "Ruby/Text", Invariant($"{finishPrice(node)}"));
+        learningBar.showRunning(node.startLearningSecond, node.endLearningSecond, shownSecond);
+        setText(buttonLevelUp, "Ruby/Text", plain(finishPrice(node)));
     }
 }

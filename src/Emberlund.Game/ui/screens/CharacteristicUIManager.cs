@@ -23,7 +23,7 @@ public sealed partial class CharacteristicUIManager : AbstractUIManager
         bindClick(buttonCloseForCharacteristic, closeCharacteristic);
         buttonCloseForCharacteristic.moveToFront();
         bindClick(groupCharacteristicPopup.child("ButtonClose"), hideGroupCharacteristicPopup);
-        groupCharacteristicPopup.hidden().rect.anchoredPosition = Vector2.Zero;
+        groupCharacteristicPopup.at(0, 0).hidden();
         setCharacteristicButtonRedDot(false);
     }
 
@@ -41,11 +41,7 @@ public sealed partial class CharacteristicUIManager : AbstractUIManager
         setCharacteristicButtonRedDot(false);
     }
 
-    public void setCharacteristicButtonRedDot(bool isOn)
-    {
-        var menu = UIManager.instance.groupMenuButtons;
-        if (menu.exists()) menu.child("GroupButton/ButtonCharacteristic/RedDot").isActive = isOn;
-    }
+    public void setCharacteristicButtonRedDot(bool isOn) => setMenuRedDot("ButtonCharacteristic", isOn);
 
     protected override void onCreate()
     {

@@ -32,6 +32,7 @@ public sealed class DamageMeterUIManager : AbstractUIManager
 
     public static DamageMeterUIManager instance { get; private set; } = null!;
 
+    // Which tab is active. Nothing reads these yet.
     public bool damageMode => activeTab == damageTab;
     public bool healMode => activeTab == healTab;
     public bool receiveDamageMode => activeTab == receivedTab;

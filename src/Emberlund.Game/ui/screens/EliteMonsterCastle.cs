@@ -1,11 +1,11 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 using static Emberlund.Game.MonsterData.MonsterType;
 using Castle = Emberlund.Game.EliteMonsterCastleUIManager.EliteMonsterCastleType;
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
 /// <summary>An elite's castle on the world map, and the name button that follows it on screen.</summary>
-public abstract class EliteMonsterCastle(Castle castleType, Text castleName, MonsterData.MonsterType elite) : Component
+public abstract class EliteMonsterCastle(Castle castleType, LanguageManager.LanguageEnum castleName, MonsterData.MonsterType elite) : Component
 {
     private const float buttonDrop = 80;
 
@@ -46,12 +46,12 @@ public abstract class EliteMonsterCastle(Castle castleType, Text castleName, Mon
     protected override void onTap() => nameButton.get<Button>().tapped?.Invoke();
 }
 
-public sealed class EliteMonsterCastle1() : EliteMonsterCastle(Castle.EliteMonsterCastle1, Text.타락한_언데드의_성, D_Monster1);
-public sealed class EliteMonsterCastle2() : EliteMonsterCastle(Castle.EliteMonsterCastle2, Text.언데드_왕의_성, D_Monster2);
-public sealed class EliteMonsterCastle3() : EliteMonsterCastle(Castle.EliteMonsterCastle3, Text.지배당한_소드_마스터의_성, D_Monster3);
-public sealed class EliteMonsterCastle4() : EliteMonsterCastle(Castle.EliteMonsterCastle4, Text.오크_장군의_성, D_Monster4);
-public sealed class EliteMonsterCastle5() : EliteMonsterCastle(Castle.EliteMonsterCastle5, Text.괴상한_주술사의_성, D_Monster5);
-public sealed class EliteMonsterCastle6() : EliteMonsterCastle(Castle.EliteMonsterCastle6, Text.좀비가된_성기사의_성, D_Monster6);
-public sealed class EliteMonsterCastle7() : EliteMonsterCastle(Castle.EliteMonsterCastle7, Text.악마에게_지배된_오크의_성, D_Monster7);
-public sealed class EliteMonsterCastle8() : EliteMonsterCastle(Castle.EliteMonsterCastle8, Text.어둠에게_지배된_오크의_성, D_Monster8);
-public sealed class EliteMonsterCastle9() : EliteMonsterCastle(Castle.EliteMonsterCastle9, Text.좀비_대마왕의_성, D_Monster9);
+public sealed class EliteMonsterCastle1() : EliteMonsterCastle(Castle.EliteMonsterCastle1, 타락한_언데드의_성, D_Monster1);
+public sealed class EliteMonsterCastle2() : EliteMonsterCastle(Castle.EliteMonsterCastle2, 언데드_왕의_성, D_Monster2);
+public sealed class EliteMonsterCastle3() : EliteMonsterCastle(Castle.EliteMonsterCastle3, 지배당한_소드_마스터의_성, D_Monster3);
+public sealed class EliteMonsterCastle4() : EliteMonsterCastle(Castle.EliteMonsterCastle4, 오크_장군의_성, D_Monster4);
+public sealed class EliteMonsterCastle5() : EliteMonsterCastle(Castle.EliteMonsterCastle5, 괴상한_주술사의_성, D_Monster5);
+public sealed class EliteMonsterCastle6() : EliteMonsterCastle(Castle.EliteMonsterCastle6, 좀비가된_성기사의_성, D_Monster6);
+public sealed class EliteMonsterCastle7() : EliteMonsterCastle(Castle.EliteMonsterCastle7, 악마에게_지배된_오크의_성, D_Monster7);
+public sealed class EliteMonsterCastle8() : EliteMonsterCastle(Castle.EliteMonsterCastle8, 어둠에게_지배된_오크의_성, D_Monster8);
+public sealed class EliteMonsterCastle9() : EliteMonsterCastle(Castle.EliteMonsterCastle9, 좀비_대마왕의_성, D_Monster9);

@@ -1,5 +1,5 @@
 using static System.FormattableString;
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -19,8 +19,6 @@ public sealed class EliteMonsterCastleUIManager : AbstractEliteUIManager
         EliteMonsterCastle9,
     }
 
-    private const int baseRepeatCount = 5;
-
     public readonly Dictionary<EliteMonsterCastleType, SceneObject> eliteMonsterCastleDic = [];
 
     private SceneObject? doNotTouchPanel;
@@ -32,16 +30,13 @@ public sealed class EliteMonsterCastleUIManager : AbstractEliteUIManager
     {
         var popup = groupEliteMonsterPopup;
         var elite = MonsterManager.instance.eliteMonsterDataDic[monsterType];
-        var repeatCount = baseRepeatCount + CharacteristicNodeManager.instance.checkUnlockCount(
-            CharacteristicData.CharacteristicNodeType.UtilRepeatEliteMonsterWaveCountAddNode1);
         CameraManager.instance.moveCameraPosition(false, elite.eliteMonsterButtonPosition);
 
-        openOverBlocker(popup, ref doNotTouchPanel);
-        popup.rect.anchoredPosition = Vector2.Zero;
-        setText(popup, "WindowTitle/Text", Text.정예_몬스터);
+        openOverBlocker(popup.at(0, 0), ref doNotTouchPanel);
+        setText(popup, "WindowTitle/Text", 정예_몬스터);
         fillEliteCard(popup, elite);
-        setText(popup, "Button10/Text", Invariant($"{textOf(Text.반복_전투)} : {repeatCount}"));
-        popup.get<Image>("Button10/Image").sprite = UIManager.instance.getAdIcon();
+        setText(popup, "Button10/Text", Invariant($"{textOf(반복_전투)} : {StageManager.eliteRepeatCount}"));
+        showOfferIcon(popup.child("Button10"));
 
         bindClick(popup.child("ButtonClose"), () => closeWithBlocker(popup, ref doNotTouchPanel));
         bindFight("Button", StageManager.instance.startEliteMonsterStage);

@@ -18,7 +18,7 @@ public sealed class EliteMonsterUIManager : AbstractEliteUIManager
     public void initUI()
     {
         groupEliteMonsterHpBar.hidden().rect.anchoredPosition = bossBarPosition;
-        groupEliteMonster.hidden().rect.anchoredPosition = Vector2.Zero;
+        groupEliteMonster.at(0, 0).hidden();
         setText(groupEliteMonster, "Title/Text", LanguageManager.LanguageEnum.정예_몬스터);
         bindClick(groupEliteMonster.child("ButtonClose"), hideGroupEliteMonster);
     }

@@ -1,4 +1,4 @@
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -36,7 +36,7 @@ public sealed class MapUIManager : AbstractUIManager
     {
         buttonCloseForMap.isActive = buttonEliteMonster.isActive = groupMapNames.isActive = true;
         showInFront(groupGoldBarInMap);
-        setText(groupGoldBarInMap, "Text", $"{textOf(Text.분당_보상_골드)} : {withCommas(receiveGold)}");
+        setText(groupGoldBarInMap, "Text", $"{textOf(분당_보상_골드)} : {withCommas(receiveGold)}");
         setSliderValue();
         foreach (var cave in MonsterCaveUIManager.instance.monsterCaves) cave.isActive = true;
     }

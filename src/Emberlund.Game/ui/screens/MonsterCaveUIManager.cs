@@ -1,5 +1,5 @@
 using static System.FormattableString;
-using Text = Emberlund.Game.LanguageManager.LanguageEnum;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -62,15 +62,14 @@ public sealed class MonsterCaveUIManager : AbstractUIManager
         var site = monsterCaveDic[caveNo];
         CameraManager.instance.lastMapCameraPosition = site.position;
 
-        openOverBlocker(popup, ref doNotTouchPanel);
-        popup.rect.anchoredPosition = Vector2.Zero;
+        openOverBlocker(popup.at(0, 0), ref doNotTouchPanel);
         popup.get<Image>("CaveIcon/Icon").sprite = site.get<SpriteRenderer>().sprite;
-        setText(popup, "WindowTitle/Text", Text.동굴_몬스터);
+        setText(popup, "WindowTitle/Text", 동굴_몬스터);
         setText(popup, "TextLevel", Invariant($"Level : {level + MonsterCave.shownLevelBonus}"));
-        setText(popup, "Button/Text", Text.전투);
+        setText(popup, "Button/Text", 전투);
         setText(popup, "TextExplanation", isClear
-            ? Invariant($"{textOf(Text.완료)}\n{textOf(Text.분당_보상_골드)} : {gold}")
-            : LanguageManager.inst.format(Text.동굴몬스터팝업설명, gold));
+            ? Invariant($"{textOf(완료)}\n{textOf(분당_보상_골드)} : {gold}")
+            : LanguageManager.inst.format(동굴몬스터팝업설명, gold));
 
         bindClick(popup.child("ButtonClose"), () => closeWithBlocker(popup, ref doNotTouchPanel));
         popup.child("ImageCleared").isActive = isClear;

@@ -2,6 +2,7 @@ using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
+// The notifications that call a new player back.
 public sealed partial class NewUserGiftUIManager
 {
     private const int firstReminderDay = 5;

@@ -31,8 +31,7 @@ public sealed partial class NewUserGiftUIManager : AbstractUIManager
     protected override void onCreate()
     {
         instance = this;
-        groupNewUserGift = Scene.find("GroupNewUserGift");
-        groupNewUserGift.rect.anchoredPosition = Vector2.Zero;
+        groupNewUserGift = Scene.find("GroupNewUserGift").at(0, 0);
         buttonNewUserGift = Scene.find("ButtonNewUserGift");
         redDot = buttonNewUserGift.child("RedDot");
     }
@@ -156,8 +155,8 @@ public sealed partial class NewUserGiftUIManager : AbstractUIManager
             var (dueSecond, isClaimed) = record.getGift(number);
             var claim = rowOf(number).child("Button");
             setOfferSkin(claim, record.isReady(number, now));
-            if (isClaimed) setText(claim, "Text", 수령_완료);
-            else setText(claim, "Text", dueSecond < now ? textOf(받기) : GeneralHelper.instance.getRemainingTimeAsString(dueSecond));
+            if (dueSecond < now) setText(claim, "Text", isClaimed ? 수령_완료 : 받기);
+            else setText(claim, "Text", GeneralHelper.instance.getRemainingTimeAsString(dueSecond));
         }
     }
 }

@@ -5,7 +5,6 @@ namespace Emberlund.Game;
 /// <summary>Covers the screen, slows the frame rate and silences the game, which plays on; shows what was earned meanwhile.</summary>
 public sealed class PowerSavingUIManager : AbstractUIManager
 {
-    private const int normalFrameRate = 60;
     private const int savingFrameRate = 20;
     private const float overhang = 30;
 
@@ -56,7 +55,7 @@ public sealed class PowerSavingUIManager : AbstractUIManager
         resetData();
         groupPowerSavingPanel.isActive = isOnPowerSaving = isOn;
         groupPowerSavingPanel.moveToFront();
-        Device.frameRate = isOn ? savingFrameRate : normalFrameRate;
+        Device.frameRate = isOn ? savingFrameRate : GeneralManager.frameRate;
 
         var isFighting = StageManager.instance.isOnFightStage;
         if (isOn)

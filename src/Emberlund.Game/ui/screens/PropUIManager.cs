@@ -43,7 +43,7 @@ public sealed class PropUIManager : AbstractUIManager
         foreach (var animator in animators) animator.speed = 0;
     }
 
-    /// <summary>Gives each plant a pace of its own, so that they do not sway in step.</summary>
+    /// <summary>Gives each plant a pace of its own, so that they do not sway in step. Nothing calls it yet.</summary>
     public void resetAnimatorSpeed()
     {
         foreach (var animator in animators) animator.speed = GeneralHelper.instance.getRandomNumber(5, 10) / 10f;

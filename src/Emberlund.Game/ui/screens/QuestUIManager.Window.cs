@@ -3,6 +3,7 @@ using static Emberlund.Game.QuestData;
 
 namespace Emberlund.Game;
 
+// The window, with a row for each quest.
 public sealed partial class QuestUIManager
 {
     private const string playButton = "ButtonPlayQuest";
@@ -25,8 +26,7 @@ public sealed partial class QuestUIManager
 
     public void showGroupQuest()
     {
-        openOverBlocker(groupQuest, ref doNotTouchPanel);
-        groupQuest.rect.anchoredPosition = Vector2.Zero;
+        openOverBlocker(groupQuest.at(0, 0), ref doNotTouchPanel);
         foreach (var (type, content) in questContentDic)
         {
             initContentWithoutPlayButton(content, type);
@@ -43,11 +43,7 @@ public sealed partial class QuestUIManager
         foreach (var type in questContentDic.Keys) questRedDotDic[type] = false;
     }
 
-    public void setButtonQuestRedDot(bool isOn)
-    {
-        var menu = UIManager.instance.groupMenuButtons;
-        if (menu.exists()) menu.child("GroupButton/ButtonQuest/RedDot").isActive = isOn;
-    }
+    public void setButtonQuestRedDot(bool isOn) => setMenuRedDot("ButtonQuest", isOn);
 
     private static bool isLocked(QuestData quest) => StageManager.instance.currentStage < quest.getMinWave();
 

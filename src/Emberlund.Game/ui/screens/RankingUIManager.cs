@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Emberlund.Game;
 
 /// <summary>The board of the best players. It shows the rows that it is given, in their order.</summary>
@@ -41,7 +39,7 @@ public sealed class RankingUIManager : AbstractUIManager
 
     private static void fill(SceneObject row, APIAgent.RankingData entry)
     {
-        setText(row, "Place/Text", entry.rank.ToString(CultureInfo.InvariantCulture));
+        setText(row, "Place/Text", plain(entry.rank));
         setText(row, "Text", entry.userName);
         setText(row, "Score", withCommas(entry.currentWave));
         row.get<Image>("Medal").sprite = medals.ElementAtOrDefault(entry.rank - 1);

@@ -79,26 +79,6 @@ public sealed partial class SettingUIManager : AbstractUIManager
         groupToggleAutoSpell = Scene.find("GroupToggleAutoSpell");
     }
 
-    private static void drawSwitch(SceneObject row, bool isOn)
-    {
-        row.child("ToggleOn").isActive = isOn;
-        row.child("ToggleOff").isActive = !isOn;
-    }
-
-    /// <summary>The click follows the change, so that switching the effects off is silent and switching them on is heard.</summary>
-    private static void bindSwitch(SceneObject row, Action<bool> change)
-    {
-        bindTap(row.child("ToggleOn"), () => turn(false));
-        bindTap(row.child("ToggleOff"), () => turn(true));
-
-        void turn(bool isOn)
-        {
-            change(isOn);
-            drawSwitch(row, isOn);
-            AudioManager.instance.playDefaultClick();
-        }
-    }
-
     private SceneObject row(string name) => groupSetting.child(rowsPath).child(name);
 
     private void writeCaptions()

@@ -2,7 +2,8 @@ using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
-public partial class ShopUIManager
+// The one purchase of upgrade cards, which the raider window uses too.
+public sealed partial class ShopUIManager
 {
     /// <summary>Buys cards for a hired raider, at that cost each or, with a fixed cost, for all. False when nothing was bought.</summary>
     public bool addUpgradeCard(RaiderData.RaiderType raiderType, int cost, int count, bool fixCost)
@@ -16,7 +17,6 @@ public partial class ShopUIManager
         }
         raider.setUpgradeCardCount(raider.upgradeCardCount + count);
         RaiderManager.instance.updateRaiderDataInfos();
-        CommonDataManager.instance.updateCommonData();
         return true;
     }
 }

@@ -3,8 +3,11 @@ using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
+// The tab of discounted raider cards.
 public sealed partial class ShopUIManager
 {
+    public const string cardPath = "Sprite/UI/Template/ContentShopRaiderCardTemplate";
+
     private const string cardOffersKey = nameof(LocalDataManager.LocalDataKey.HourlyRaiderCardInfos);
     private const int offersPerHour = 5;
     private const int cardOfferPrice = 500;
@@ -33,7 +36,7 @@ public sealed partial class ShopUIManager
 
     private void findCardTab()
     {
-        contentShopRaiderCardTemplate = Catalogue.template("Sprite/UI/Template/ContentShopRaiderCardTemplate");
+        contentShopRaiderCardTemplate = Catalogue.template(cardPath);
         subTitle = new NumberLabel(
             TabHourlyRaiderCard.get<Label>("SubTitle"), left => Invariant($"{textOf(카드_갱신까지_남은_시간)} : {left / 60}m {left % 60}s"));
     }
@@ -109,7 +112,7 @@ public sealed partial class ShopUIManager
         var reset = TabHourlyRaiderCard.child("ButtonReset");
         var canRedraw = LocalDataManager.instance.getIsNotUseRaiderCardResetButton();
         setText(reset, "Text", 즉시_갱신);
-        reset.get<Image>("Image").sprite = UIManager.instance.getAdIcon();
+        showOfferIcon(reset);
         setOfferSkin(reset, canRedraw);
         bindTap(reset, canRedraw ? RewardedAdManager.instance.showRewardedForRaiderCardReset : null);
     }

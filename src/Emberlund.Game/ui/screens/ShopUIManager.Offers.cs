@@ -3,10 +3,9 @@ using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
+// The tab of daily offers.
 public sealed partial class ShopUIManager
 {
-    private const int rubiesPerOffer = 20;
-
     /// <summary>The rows of the offer tab.</summary>
     public readonly Dictionary<AdBufType, SceneObject> contentShopAd = [];
 
@@ -22,7 +21,7 @@ public sealed partial class ShopUIManager
         {
             var (take, viewsLeft) = (row.child("Button"), offers.dayAdCountDic[type].count);
             if (type != AdBufType.RUBY) (row.child("Bar").isActive, take.isActive) = (offers.adBufStartDic[type].isOn, true);
-            setText(row, "TextCount", FormattableString.Invariant($"{viewsLeft} / 20\n(1 Day)"));
+            setText(row, "TextCount", offers.getDayAdCountText(type));
             setText(row, "TextName", offers.getAdBufName(type));
             // The fastest speed is always to be had, so its row has nothing to give.
             setOfferSkin(take, viewsLeft > 0 && type != AdBufType.PLAY2x);

@@ -7,11 +7,12 @@ public sealed partial class ShopUIManager : AbstractUIManager
 {
     public SceneObject groupShop = null!;
     public SceneObject? doNotTouchPanelForGroupShop;
-    public bool menuButtonShopRedDot;
     public SceneObject TabHourlyRaiderCard = null!;
     public SceneObject TabAdList = null!;
 
     public static ShopUIManager instance { get; private set; } = null!;
+
+    public bool menuButtonShopRedDot { get; private set; }
 
     protected override void onCreate()
     {
@@ -29,8 +30,7 @@ public sealed partial class ShopUIManager : AbstractUIManager
 
     public void initUI()
     {
-        groupShop.isActive = false;
-        groupShop.rect.anchoredPosition = Vector2.Zero;
+        groupShop.at(0, 0).hidden();
         setText(groupShop, "Title/Text", 상_점);
         setText(TabHourlyRaiderCard, "Title", 할인_공격대원_카드);
         setText(TabAdList, "Title", 광고_관련);
@@ -66,7 +66,7 @@ public sealed partial class ShopUIManager : AbstractUIManager
     public void setShopButtonRedDot(bool isOn)
     {
         menuButtonShopRedDot = isOn;
-        UIManager.instance.groupMenuButtons.child("GroupButton/ButtonShop/RedDot").isActive = isOn;
+        setMenuRedDot("ButtonShop", isOn);
     }
 
     private void findUI()

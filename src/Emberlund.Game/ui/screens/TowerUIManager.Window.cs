@@ -2,6 +2,7 @@ using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
+// The window of one tower, and the buttons under the towers that open it.
 public sealed partial class TowerUIManager
 {
     private const float unbuiltOpacity = 0.4f;
@@ -12,8 +13,7 @@ public sealed partial class TowerUIManager
 
     public void initUI()
     {
-        groupTowerUpgrade.rect.anchoredPosition = Vector2.Zero;
-        groupTowerUpgrade.isActive = false;
+        groupTowerUpgrade.at(0, 0).hidden();
         bindClick(groupTowerUpgrade.child("ButtonClose"), hideGroupTowerUpgrade);
     }
 
@@ -65,10 +65,8 @@ public sealed partial class TowerUIManager
         portraits.opacity = record.level == 0 ? unbuiltOpacity : 1;
         foreach (var (place, portrait) in portraits.children.Index()) portrait.isActive = place + 1 == record.index;
 
-        var (switchedOn, switchedOff) = (window.child("ToggleOn"), window.child("ToggleOff"));
-        (switchedOn.isActive, switchedOff.isActive) = (record.isOneLineMode, !record.isOneLineMode);
-        bindClick(switchedOn, () => setOneBeam(record, false));
-        bindClick(switchedOff, () => setOneBeam(record, true));
+        drawSwitch(window, record.isOneLineMode);
+        bindSwitch(window, isOneBeam => setOneBeam(record, isOneBeam));
         drawLevelUp(record);
     }
 
@@ -85,7 +83,7 @@ public sealed partial class TowerUIManager
         bindTap(levelUp, () => buyLevelUp(record));
 
         var isOnOffer = record.adCount < 1;
-        timeCut.get<Image>("Image").sprite = UIManager.instance.getAdIcon();
+        showOfferIcon(timeCut);
         setText(timeCut, "Text", "50분 " + textOf(시간_단축));
         setOfferSkin(timeCut, isOnOffer);
         bindClick(timeCut, isOnOffer ? RewardedAdManager.instance.showRewardedForReduceLaserTowerLearningSecond : null);

@@ -50,8 +50,7 @@ public sealed class WaveSkipUIManager : AbstractUIManager
     {
         CameraManager.instance.moveStartCameraPosition();
         secForGroupWaveSkip = countdown;
-        openOverBlocker(groupWaveSkip, ref doNotTouchPanel);
-        groupWaveSkip.rect.anchoredPosition = Vector2.Zero;
+        openOverBlocker(groupWaveSkip.at(0, 0), ref doNotTouchPanel);
 
         setText(groupWaveSkip, "TextTitleContinueFight", 연속_전투);
         setText(groupWaveSkip, "ButtonFightContinueExplanation", 연속전투설명);

@@ -2,16 +2,10 @@ using static Emberlund.Game.MonsterData.MonsterType;
 
 namespace Emberlund.Game.Tests;
 
-public sealed class MapTests : IDisposable
+public class MapTests : ScreenTest
 {
     private const string cavePopup = "GroupCaveMonsterPopup";
     private const string castlePopup = "GroupEliteMonsterPopup";
-
-    private readonly GameHost game = new();
-
-    private static long gold => CommonDataManager.instance.getCurrentMoney();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void aClearedCavePaysEachMinuteAndStaysClearedAfterACrash()
@@ -26,8 +20,7 @@ public sealed class MapTests : IDisposable
 
         game.until("ButtonCloseForMap", 120);
         Assert.Equal(game.find("caveTemplate (0)").position, Camera.main.position);
-        game.crash();
-        game.start();
+        crashFor();
 
         game.tap("ButtonMap");
         Assert.Equal("RewardGold Per minute : 500", game.text("GroupGoldBarInMap/Text"));
@@ -56,9 +49,7 @@ public sealed class MapTests : IDisposable
             Assert.Equal(expected += 1019, gold);
         }
 
-        game.crash();
-        game.skip(7200);
-        game.start();
+        crashFor(2 * hour);
         game.wait(2);
         Assert.Equal(expected, gold);
     }
@@ -69,7 +60,7 @@ public sealed class MapTests : IDisposable
         putCaves("""{"caveNo":3,"isClear":true},{"caveNo":3,"isClear":false},{"caveNo":0,"isClear":true},{"caveNo":2000,"isClear":true}""");
         game.start();
 
-        var saved = RecordJson.read<MapCaveDataInfos>(game.preferences.getText("MapCaveDataInfos")).list;
+        var saved = game.stored<MapCaveDataInfos>().list;
         Assert.Equal(Enumerable.Range(1, 1142), saved.Select(cave => cave.caveNo));
         Assert.Equal(3, Assert.Single(saved, cave => cave.isClear).caveNo);
         Assert.Equal(538, MapUIManager.instance.receiveGold);
@@ -167,14 +158,7 @@ public sealed class MapTests : IDisposable
 
     private void putCaves(string entries) => game.preferences.setText("MapCaveDataInfos", $$"""{"list":[{{entries}}]}""");
 
-    private void startStrong()
-    {
-        game.start();
-        CommonDataManager.instance.upAddRaidDamageLevel(10_000_000);
-        CommonDataManager.instance.upAddRaidHpeLevel(10_000_000);
-        CommonDataManager.instance.setCurrentStage(20);
-        game.restart();
-    }
+    private void startStrong() => start(stage: 20, raidLevel: 10_000_000);
 
     private void openFirstCastle()
     {

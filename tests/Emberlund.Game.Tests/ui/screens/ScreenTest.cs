@@ -20,9 +20,9 @@ public abstract class ScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void start(long stage = 1, long gold = 0, long rubies = 0)
+    protected void start(long stage = 1, long gold = 0, long rubies = 0, long raidLevel = 1000)
     {
-        SampleSaves.putProgress(game.preferences, stage, gold, rubies, raidLevel: 1000);
+        SampleSaves.putProgress(game.preferences, stage, gold, rubies, raidLevel);
         game.start();
     }
 

@@ -3,23 +3,15 @@ using NodeType = Emberlund.Game.CharacteristicData.CharacteristicNodeType;
 
 namespace Emberlund.Game.Tests;
 
-public sealed class TraitTests : IDisposable
+public class TraitTests : ScreenTest
 {
     private const string popup = "GroupCharacteristicPopup";
-    private const int hour = 3600;
-
-    private readonly GameHost game = new();
 
     public TraitTests()
     {
-        game.start();
-        CommonDataManager.instance.setCurrentRuby(1000);
+        start(rubies: 1000);
         game.tap("ButtonCharacteristic");
     }
-
-    private static long rubies => CommonDataManager.instance.getCurrentRuby();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void aTraitIsLearnedAfterADayEvenWhileTheGameIsClosed()
@@ -30,9 +22,7 @@ public sealed class TraitTests : IDisposable
 
         foreach (var (hours, learned) in new[] { (-48, 0), (71, 0), (1, 1) })
         {
-            game.crash();
-            game.skip(hours * hour + 2);
-            game.start();
+            crashFor(hours * hour + 2);
             game.wait(1.1);
             Assert.Equal(learned, countOf(WarriorDamageUpNode7));
             Assert.Equal(learned == 1, game.shown("ButtonCharacteristic/RedDot"));
