@@ -18,6 +18,8 @@ public abstract class AbstractEliteUIManager : AbstractUIManager
         if (isBox) setText(popup, "TextItemLevel", 무작위_아이템_1개가_들어있습니다);
         popup.child("TextDropRate").isActive = !isBox;
         setText(popup, "TextDropRate", string.Create(Device.culture, $"{textOf(드랍율)} : {itemData.getDropRate()}%"));
+        setText(popup, "ButtonMounting/Text", 장착);
+        setText(popup, "ButtonDecomposition/Text", 삭제);
     }
 
     protected virtual void findUI() => contentDropItem = Catalogue.template(dropCellPath);
