@@ -155,7 +155,8 @@ public sealed partial class NewUserGiftUIManager : AbstractUIManager
             var (dueSecond, isClaimed) = record.getGift(number);
             var claim = rowOf(number).child("Button");
             setOfferSkin(claim, record.isReady(number, now));
-            if (dueSecond < now) setText(claim, "Text", isClaimed ? 수령_완료 : 받기);
+            if (isClaimed && dueSecond <= now) setText(claim, "Text", 수령_완료);
+            else if (dueSecond < now) setText(claim, "Text", 받기);
             else setText(claim, "Text", GeneralHelper.instance.getRemainingTimeAsString(dueSecond));
         }
     }

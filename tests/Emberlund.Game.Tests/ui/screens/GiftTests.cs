@@ -33,6 +33,7 @@ public class GiftTests : ScreenTest
 
         game.clock.now = begin.AddDays(-1);
         claimAll();
+        Assert.Equal("4d 0h 0m", game.text("GroupNewUserGift/Button4/Button/Text"));
         game.clock.now = begin.AddDays(4);
         claimAll();
         Assert.Equal(gifts[^1].after, holdings);
