@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static System.FormattableString;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -52,7 +53,7 @@ public sealed partial class APIAgent
         if (rows != null || request.error != null) forceRefresh = false;
         if (rows == null)
         {
-            UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(랭킹_서버_점검_중_입니다));
+            UIManager.instance.showGroupBottomAlarmPopup(textOf(랭킹_서버_점검_중_입니다));
             yield break;
         }
         (cachedRankingData, lastRequestTime) = (new RankingDataInfos { list = rows }, GameTime.elapsed);
@@ -76,7 +77,7 @@ public sealed partial class APIAgent
     public static string rankText(int rank)
     {
         if (rank == 0) return "";
-        var suffix = LanguageManager.inst.getStrBy(위);
+        var suffix = textOf(위);
         return $"{GeneralHelper.instance.changeStringWithComma(rank)} {(suffix == "" ? englishSuffix(rank) : suffix)}";
     }
 
@@ -95,7 +96,7 @@ public sealed partial class APIAgent
     private static string rankBody(long currentWave)
     {
         var (id, name) = (RecordJson.write(player.userId), RecordJson.write(player.userName));
-        return FormattableString.Invariant($$"""{"userId": {{id}}, "userName": {{name}},  "currentWave": {{currentWave}}}""");
+        return Invariant($$"""{"userId": {{id}}, "userName": {{name}},  "currentWave": {{currentWave}}}""");
     }
 
     private static void showRank(WebRequest request)

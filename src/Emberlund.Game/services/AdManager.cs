@@ -1,5 +1,7 @@
+using static System.FormattableString;
 using static Emberlund.Game.AdBufStartInfos;
 using static Emberlund.Game.DayAdCountInfos;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 
 namespace Emberlund.Game;
@@ -85,7 +87,7 @@ public sealed class AdManager : Component
     }
 
     public string getDayAdCountText(AdBufType adBufType) =>
-        FormattableString.Invariant($"{dayAdCountDic[adBufType].count} / {dailyCount}\n(1 Day)");
+        Invariant($"{dayAdCountDic[adBufType].count} / {dailyCount}\n(1 Day)");
 
     /// <summary>The share of a running buff that is left.</summary>
     public float getSliderValue(AdBufType adBufType)
@@ -99,7 +101,7 @@ public sealed class AdManager : Component
 
     public string getAdBufName(AdBufType adBufType) => adBufType switch
     {
-        AdBufType.PLAY2x => LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.게임속도_2x),
+        AdBufType.PLAY2x => textOf(게임속도_2x),
         AdBufType.RUBY => $"{rubiesPerOffer}",
         _ => "",
     };

@@ -1,3 +1,5 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
 /// <summary>Loads and shows the fallback service's one rewarded video, and turns its result into a reward.</summary>
@@ -39,7 +41,7 @@ public sealed class VideoAdsRewardedAdsManager : Component, IVideoAdListener
     // The player was willing to watch, so the reward is granted all the same.
     public void OnVideoAdShowFailure(string adUnitId, VideoAdError error, string message)
     {
-        UIManager.instance.showGroupBottomAlarmPopup(LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.광고가_준비되지_않았습니다));
+        UIManager.instance.showGroupBottomAlarmPopup(textOf(광고가_준비되지_않았습니다));
         RewardedAdManager.instance.switchAdType(adType);
         Log.write($"Error showing Ad Unit {adUnitId}: {error} - {message}");
     }

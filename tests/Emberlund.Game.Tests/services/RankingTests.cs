@@ -54,7 +54,8 @@ public sealed class RankingTests : Phones
         Assert.Equal(
             [
                 $$"""POST|/update-rank{{headers}}{"userId": "{{id}}", "userName": "A\"n",  "currentWave": 9}""",
-                $$"""POST|/add-check-log{{headers}}{"checkType":"USER_DATA","userId":"{{id}}","userName":"A\"n","language":"en-US","log":"x"}""",
+                $"POST|/add-check-log{headers}"
+                    + $$"""{"checkType":"USER_DATA","userId":"{{id}}","userName":"A\"n","language":"en-US","log":"x"}""",
                 $"POST|/delete-user-data?userId={id}{headers}",
             ],
             server.requests);

@@ -1,4 +1,5 @@
 using static Emberlund.Game.Kit;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 using static Emberlund.Platform.Ui;
 
 namespace Emberlund.Game;
@@ -12,7 +13,7 @@ public static class QuestWindow
 
     public static SceneObject build() =>
         window("GroupQuest", 2130, 1170)
-            .titled(textOf(LanguageManager.LanguageEnum.퀘스트), artName: "quest").closable()
+            .titled(textOf(퀘스트), artName: "quest").closable()
             .with(scrollList("ScrollView", Enum.GetValues<QuestData.QuestType>().Select(row)).inWindow());
 
     private static SceneObject row(QuestData.QuestType type) =>

@@ -54,5 +54,5 @@ public static class ShopWindow
             heading("TextName", "", 84).at(Anchor.left, 380).sized(700, 110).aligned(Anchor.left),
             bar("Bar", Skin.fillBlue, 640, 52).captioned().at(Anchor.bottomLeft, 380, 44).hidden(),
             text("TextCount", "", 44).at(Anchor.right, -530).sized(300, 130),
-            pictureButton("Button", Skin.buttonGold, "offer", LanguageManager.inst.getStrBy(받기), 440, 140).at(Anchor.right, -60));
+            pictureButton("Button", Skin.buttonGold, "offer", textOf(받기), 440, 140).at(Anchor.right, -60));
 }

@@ -5,7 +5,8 @@ using Castle = Emberlund.Game.EliteMonsterCastleUIManager.EliteMonsterCastleType
 namespace Emberlund.Game;
 
 /// <summary>An elite's castle on the world map, and the name button that follows it on screen.</summary>
-public abstract class EliteMonsterCastle(Castle castleType, LanguageManager.LanguageEnum castleName, MonsterData.MonsterType elite) : Component
+public abstract class EliteMonsterCastle(Castle castleType, LanguageManager.LanguageEnum castleName, MonsterData.MonsterType elite)
+    : Component
 {
     private const float buttonDrop = 80;
 
@@ -34,7 +35,7 @@ public abstract class EliteMonsterCastle(Castle castleType, LanguageManager.Lang
 
     protected override void onFirstFrame()
     {
-        initNameButton(LanguageManager.inst.getStrBy(castleName) + getMonsterLevelString(elite), elite);
+        initNameButton(textOf(castleName) + getMonsterLevelString(elite), elite);
         EliteMonsterCastleUIManager.instance.eliteMonsterCastleDic[castleType] = sceneObject;
     }
 

@@ -1,3 +1,5 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
 /// <summary>The list of all elites, and the boss bar that elite and cave fights fill.</summary>
@@ -19,7 +21,7 @@ public sealed class EliteMonsterUIManager : AbstractEliteUIManager
     {
         groupEliteMonsterHpBar.hidden().rect.anchoredPosition = bossBarPosition;
         groupEliteMonster.at(0, 0).hidden();
-        setText(groupEliteMonster, "Title/Text", LanguageManager.LanguageEnum.정예_몬스터);
+        setText(groupEliteMonster, "Title/Text", 정예_몬스터);
         bindClick(groupEliteMonster.child("ButtonClose"), hideGroupEliteMonster);
     }
 

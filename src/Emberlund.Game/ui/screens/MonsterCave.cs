@@ -1,4 +1,5 @@
 using static System.FormattableString;
+using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
 
@@ -65,7 +66,7 @@ public sealed class MonsterCave : Component
     private static void captionAsCleared(SceneObject button)
     {
         var label = button.get<Label>("Text");
-        (label.text, label.color) = (LanguageManager.inst.getStrBy(LanguageManager.LanguageEnum.완료), clearedColor);
+        (label.text, label.color) = (textOf(완료), clearedColor);
     }
 
     private SceneObject createNameButton()

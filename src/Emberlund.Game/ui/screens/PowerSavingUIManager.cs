@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -29,7 +30,7 @@ public sealed class PowerSavingUIManager : AbstractUIManager
         instance = this;
         groupPowerSavingPanel = Scene.find("GroupPowerSavingPanel");
         timeLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextTime"), seconds =>
-            FormattableString.Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"));
+            Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"));
         goldLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextGold"), withCommas);
         rubyLabel = new NumberLabel(groupPowerSavingPanel.get<Label>("TextRuby"), withCommas);
     }

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 using static Emberlund.Game.QuestData;
 
@@ -91,7 +92,7 @@ public sealed partial class QuestUIManager
         content.child("RedDot").isActive = questRedDotDic[questType];
         content.get<Image>("Icon").sprite = quest.getIcon();
         setText(content, "TextTitle", quest.getQuestTitle());
-        setText(content, "TextLevel", FormattableString.Invariant($"Lv {quest.level} / {maxLevel}"));
+        setText(content, "TextLevel", Invariant($"Lv {quest.level} / {maxLevel}"));
         setText(content, "TextCompensation", $"{textOf(퀘스트1회보상문구)} : {withCommas(quest.getReward())}");
 
         var button = content.child(levelUpButton);

@@ -1,3 +1,5 @@
+using static Emberlund.Game.LanguageManager.LanguageEnum;
+
 namespace Emberlund.Game;
 
 /// <summary>The board of the best players. It shows the rows that it is given, in their order.</summary>
@@ -22,7 +24,7 @@ public sealed class RankingUIManager : AbstractUIManager
     public void showGroupRanking(List<APIAgent.RankingData> rankingDataList)
     {
         openOverBlocker(groupRanking, ref doNotTouchPanelForGroupRanking);
-        setText(groupRanking, "Title/Text", LanguageManager.LanguageEnum.Top_랭킹);
+        setText(groupRanking, "Title/Text", Top_랭킹);
         var contents = groupRanking.child("ScrollView/Viewport/Contents");
         contents.localPosition = contents.localPosition with { Y = 0 };
         contents.destroyChildren();

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -61,7 +62,7 @@ public sealed class WaveSkipUIManager : AbstractUIManager
         foreach (var (button, shareOfStage) in replays)
         {
             var stage = (long)((float)StageManager.instance.currentStage * shareOfStage);
-            offer(button, FormattableString.Invariant($"{stage}\nwave"), replayRubies, stages =>
+            offer(button, Invariant($"{stage}\nwave"), replayRubies, stages =>
                 (stages.isRepeatFight, stages.currentRepeatCount, stages.replayStage) = (true, 1, stage));
         }
     }
