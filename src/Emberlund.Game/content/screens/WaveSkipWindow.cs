@@ -19,7 +19,8 @@ public static class WaveSkipWindow
                 rubyButton("ButtonReplay1", Skin.buttonBlue, replayX - replayPitch, 300),
                 rubyButton("ButtonReplay2", Skin.buttonBlue, replayX, 300),
                 rubyButton("ButtonReplay3", Skin.buttonBlue, replayX + replayPitch, 300),
-                bar("Bar", Skin.fillYellow, 1640, 56).at(Anchor.bottom, 40, 62),
+                bar("Bar", Skin.fillBlue, 1640, 72).at(Anchor.bottom, 40, 54).with(
+                    text("Text", say("Wait or close for a single battle, free of charge", "기다리거나 닫으면 무료로 한 번 전투합니다")).filling(12)),
                 icon("Hourglass", "hourglass", 84).at(Anchor.bottom, -836, 48));
 
     private static IEnumerable<SceneObject> choice(string titleName, string explanationName, string artName, float x, float width) =>
