@@ -69,6 +69,7 @@ public class AssetTests
     /// <summary>Those that neither the scene nor a template holds from the start.</summary>
     private static void askForTheLatePictures(GameHost game)
     {
+        DefeatBanner.build();
         foreach (var type in typeof(GameContent).Assembly.GetTypes()) RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         foreach (var item in ItemManager.instance.itemDataDic.Values)
             if (item.getItemKind() is not (ItemData.ItemKind.RING or ItemData.ItemKind.ETC)) ItemArt.held(item.itemType);

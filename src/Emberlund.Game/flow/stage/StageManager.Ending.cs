@@ -120,6 +120,7 @@ public sealed partial class StageManager
         else
         {
             currentRepeatCount = 1;
+            showDefeatBanner();
         }
 
         ui.showGroupMenuButtons(true);
@@ -128,6 +129,13 @@ public sealed partial class StageManager
         PowerSavingUIManager.instance.setFightText(textOf(전투_중이_아님));
         if (isContinueFight) startStage();
         if (isRepeatFight && !isEliteMonsterStage) followRepeatedWave();
+    }
+
+    private void showDefeatBanner()
+    {
+        var banner = DefeatBanner.build();
+        banner.position = new Vector2(Camera.main.position.X, 0);
+        callAfter(DefeatBanner.seconds, banner.destroy);
     }
 
     private void followBossFight()
