@@ -68,7 +68,8 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&ignore);
 
         [UnmanagedCallersOnly]
-        static void ignore() { }
+        static void ignore()
+        { }
     }
 
     private void prepare(SoundClip clip)

@@ -49,7 +49,7 @@ public sealed partial class SpellManager : Component
 
     private static SpellData build(Row row)
     {
-        var spell = new SpellData(row.type, LanguageManager.inst.getStrBy(row.name))
+        var spell = new SpellData(row.type, textOf(row.name))
             .setRaiderType(row.owner).setExplanation(LanguageManager.textOrEmpty(row.explanation))
             .setUpPercent(row.up).setEffectVariable(row.value).setEffectVariable2(row.value2).setPiercerCnt(row.pierce)
             .setCoolSecond(row.cool).setCastSecond(row.cast).setDeBufDuration(row.debuff)

@@ -64,5 +64,5 @@ public sealed partial class ItemData(
         : rateLine(Text.공격력_증가율, row.damageRate) + rateLine(Text.체력_증가율, row.hpRate);
 
     private static string rateLine(Text caption, float rate) =>
-        rate == 0 ? "" : FormattableString.Invariant($"{LanguageManager.inst.getStrBy(caption)}   :   {rate}%\n");
+        rate == 0 ? "" : FormattableString.Invariant($"{textOf(caption)}   :   {rate}%\n");
 }
