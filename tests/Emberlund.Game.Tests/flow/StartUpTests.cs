@@ -106,6 +106,16 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void aDamagedBagSizeIsCutToWhatTheWindowCanShow()
+    {
+        using var game = Games.started(store => SampleSaves.put(store, new CommonData { currentStage = 5, bagItemTotalCount = 20_000 }));
+
+        game.tap("ButtonBag");
+
+        Assert.Equal("0 / 1000", game.text("GroupBag/TextCount"));
+    }
+
+    [Fact]
     public void minimisingPausesOnlyAFight()
     {
         using var game = Games.started();
