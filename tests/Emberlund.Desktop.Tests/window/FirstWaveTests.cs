@@ -41,7 +41,9 @@ public sealed class FirstWaveTests : IDisposable
         waitFor("The blue speed button in place of Battle", () =>
             colorAt(battleButton) is (_, _, > 200) && colorAt(fastArrow) is ( < 120, < 170, > 200));
         click(speedButton);
-        waitFor("The white arrows of the faster speed", () => colorAt(fastArrow) is ( > 220, > 220, > 200));
+        // Between fights the settings gear, which is white too, stands in that place.
+        waitFor("The white arrows of the faster speed", () =>
+            colorAt(fastArrow) is ( > 220, > 220, > 200) && colorAt(battleButton) is (_, _, > 200));
         waitFor("Battle, after the wave", () => colorAt(battleButton) is ( < 140, > 150, < 120));
 
         game.signal("TERM");
