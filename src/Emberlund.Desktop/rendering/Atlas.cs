@@ -9,16 +9,21 @@ namespace Emberlund.Desktop;
 /// </summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    private const int side = 4096;
+    public const int longestSide = 1024;
+
+    /// <summary>A shelf spans one column only: most heights are rare, and a shelf across the page would stay nearly empty.</summary>
+    private const int columns = 4;
+
+    private const int pageHeight = 2560;
     private const int shelfStep = 8;
 
     /// <summary>One page serves an ordinary window; a late fight on a 4K display needs more.</summary>
-    private const int mostPages = 3;
+    private const int mostPages = 5;
 
     private readonly SDL_Renderer* renderer;
     private readonly List<Texture> pages = [];
     private readonly List<Shelf> shelves = [];
-    private int top = side;
+    private readonly int[] columnTops = [.. Enumerable.Repeat(pageHeight, columns)];
 
     public Atlas(SDL_Renderer* renderer)
     {
@@ -38,7 +43,7 @@ internal sealed unsafe class Atlas : IDisposable
             isFull = true;
             return null;
         }
-        var patch = shelf.page.write(bitmap, shelf.used, shelf.y);
+        var patch = shelf.page.write(bitmap, shelf.x + shelf.used, shelf.y);
         shelf.used += bitmap.Width;
         return patch;
     }
@@ -47,22 +52,23 @@ internal sealed unsafe class Atlas : IDisposable
 
     private Shelf? shelfFor(int width, int height)
     {
-        var lowest = shelves.Where(shelf => shelf.height >= height && shelf.used + width <= side).MinBy(shelf => shelf.height);
-        var isPageFull = top + height > side;
+        var lowest = shelves.Where(shelf => shelf.height >= height && shelf.used + width <= longestSide).MinBy(shelf => shelf.height);
+        var column = Array.FindIndex(columnTops, top => top + height <= pageHeight);
         // A loose fit wastes room, but less than a further page does.
-        if (lowest != null && (isPageFull || lowest.height <= height * 5 / 4)) return lowest;
-        if (isPageFull)
+        if (lowest != null && (column < 0 || lowest.height <= height * 5 / 4)) return lowest;
+        if (column < 0)
         {
             if (pages.Count == mostPages) return null;
-            pages.Add(new Texture(renderer, side, side));
-            top = 0;
+            pages.Add(new Texture(renderer, columns * longestSide, pageHeight));
+            Array.Clear(columnTops);
+            column = 0;
         }
-        shelves.Add(new Shelf(pages[^1], top, height));
-        top += height;
+        shelves.Add(new Shelf(pages[^1], column * longestSide, columnTops[column], height));
+        columnTops[column] += height;
         return shelves[^1];
     }
 
-    private sealed record Shelf(Texture page, int y, int height)
+    private sealed record Shelf(Texture page, int x, int y, int height)
     {
         public int used { get; set; }
     }

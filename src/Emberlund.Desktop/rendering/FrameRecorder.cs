@@ -21,9 +21,12 @@ internal sealed unsafe class FrameRecorder : IDrawTarget, IDisposable
     public bool isFull => atlas.isFull;
     public Color background { get; private set; }
 
+    /// <summary>The share of the screen that this frame left out because sprites have no picture yet.</summary>
+    public float missingShare { get; private set; }
+
     public void record(Action<IDrawTarget> draw, DrawList output, Letterbox letterbox)
     {
-        (list, toPixels) = (output, letterbox.canvasToSurface);
+        (list, toPixels, missingShare) = (output, letterbox.canvasToSurface, 0);
         list.reset();
         pictures.beginFrame();
         draw(this);
@@ -40,7 +43,12 @@ internal sealed unsafe class FrameRecorder : IDrawTarget, IDisposable
     public void drawQuad(Sprite? sprite, in Rect source, in Quad quad, float magnification, Color color, bool isAdditive)
     {
         if (color.a <= 0 || !(magnification > 0)) return;
-        if ((sprite == null ? atlas.white : pictures.find(sprite, magnification * toPixels.M11)) is not var (texture, area)) return;
+        if ((sprite == null ? atlas.white : pictures.find(sprite, magnification * toPixels.M11)) is not var (texture, area))
+        {
+            var extent = new Vector2(Vector2.Distance(quad.topLeft, quad.topRight), Vector2.Distance(quad.topLeft, quad.bottomLeft));
+            missingShare += extent.X * extent.Y / (Screen.width * Screen.height);
+            return;
+        }
         if (sprite != null)
         {
             var view = sprite.viewBox;

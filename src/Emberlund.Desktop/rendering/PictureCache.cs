@@ -13,7 +13,6 @@ internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, I
     private const float smallestSide = 24;
     private const float largestSide = 4000;
     private const int largestAreaInAtlas = 400 * 400;
-    private const int longestSideInAtlas = 1024;
 
     /// <summary>Filtering stays smooth down to half size, so a picture this many levels too fine still serves.</summary>
     private const int spareLevels = 2;
@@ -24,9 +23,6 @@ internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, I
     private readonly List<(Entry entry, Picture picture)> large = [];
     private int pending;
     private long frame;
-
-    /// <summary>Quads left out of this frame because their sprite has no picture yet.</summary>
-    public int missingCount { get; private set; }
 
     public bool isBusy => pending > 0;
 
@@ -49,7 +45,6 @@ internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, I
     public void beginFrame()
     {
         frame++;
-        missingCount = 0;
         for (var i = large.Count - 1; i >= 0; i--)
         {
             var (entry, picture) = large[i];
@@ -69,13 +64,8 @@ internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, I
         foreach (var picture in entry.pictures)
             if (best == null || misfit(picture.level - wanted) < misfit(best.level - wanted)) best = picture;
         if ((best == null || misfit(best.level - wanted) > spareLevels) && !entry.isOnItsWay) order(entry, wanted);
-        if (best == null)
-        {
-            missingCount++;
-            return null;
-        }
-        best.lastUsed = frame;
-        return best.patch;
+        best?.lastUsed = frame;
+        return best?.patch;
     }
 
     public void Dispose()
@@ -110,7 +100,7 @@ internal sealed unsafe class PictureCache(SDL_Renderer* renderer, Atlas atlas, I
 
     private void store(Entry entry, int level, SKBitmap pixels)
     {
-        if (pixels.Width * pixels.Height > largestAreaInAtlas || Math.Max(pixels.Width, pixels.Height) > longestSideInAtlas)
+        if (pixels.Width * pixels.Height > largestAreaInAtlas || Math.Max(pixels.Width, pixels.Height) > Atlas.longestSide)
         {
             var picture = new Picture(level, new Texture(renderer, pixels.Width, pixels.Height).write(pixels, 0, 0)) { lastUsed = frame };
             entry.pictures.Add(picture);

@@ -7,14 +7,15 @@ namespace Emberlund.Desktop;
 /// <summary>Puts frames on a window.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>This many missing pictures mean a new view, which is better shown late than in pieces.</summary>
-    private const int newViewCount = 12;
+    /// <summary>With this much of the screen missing it is a new view, which is better shown late than in pieces.</summary>
+    private const float newViewShare = 0.15f;
 
     private static readonly TimeSpan patienceForNewView = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan patienceInPlay = TimeSpan.FromMilliseconds(4);
 
     private readonly SDL_Renderer* handle;
     private readonly ILog log;
+    private readonly bool isOffScreen = SDL_GetCurrentVideoDriver() == "offscreen";
     private FrameRecorder recorder;
     private DrawList list = new();
     private DrawList presented = new();
@@ -42,8 +43,8 @@ public sealed unsafe class Renderer : IDisposable
     {
         recorder.pictures.collect();
         record(draw);
-        var missing = recorder.pictures.missingCount;
-        var isNewView = missing >= newViewCount || presented.batchCount == 0;
+        var missing = recorder.missingShare;
+        var isNewView = missing >= newViewShare || presented.batchCount == 0;
         if (missing > 0 && recorder.pictures.collect(isNewView ? patienceForNewView : patienceInPlay)) record(draw);
 
         // A still picture, such as the power-saving panel, costs the graphics device nothing.
@@ -56,6 +57,9 @@ public sealed unsafe class Renderer : IDisposable
     public void replay()
     {
         submit(presented);
+        // Off screen nothing waits for a frame to be finished, and the driver would queue them without end. Reading a pixel does.
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        if (isOffScreen) SDL_DestroySurface(SDL_RenderReadPixels(handle, &corner));
         SDL_RenderPresent(handle);
     }
 

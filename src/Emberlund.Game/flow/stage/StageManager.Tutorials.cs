@@ -52,5 +52,7 @@ public sealed partial class StageManager
         ui.showAndUpdateGroupRaiderEquipment(RaiderManager.instance.raiderDataDic[RaiderData.RaiderType.TANKER_1], true);
         ui.initAndShowGroupRaidersPopup(true, true);
         ui.showGroupBottomAlarmPopup(textOf(공격대원팝업설명문구), equipmentHintSeconds);
+        // The lesson waits under the panel; over it, its blocker would swallow the swipe that wakes the game.
+        PowerSavingUIManager.instance.coverScreen();
     }
 }

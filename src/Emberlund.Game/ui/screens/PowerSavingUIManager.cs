@@ -55,20 +55,27 @@ public sealed class PowerSavingUIManager : AbstractUIManager
     {
         resetData();
         groupPowerSavingPanel.isActive = isOnPowerSaving = isOn;
-        groupPowerSavingPanel.moveToFront();
+        coverScreen();
         Device.frameRate = isOn ? savingFrameRate : GeneralManager.frameRate;
 
         var isFighting = StageManager.instance.isOnFightStage;
         if (isOn)
         {
-            UIManager.instance.groupMoney.moveToFront();
-            UIManager.instance.groupStageInfo.moveToFront();
             AudioManager.instance.stopBackGround();
             PropUIManager.instance.stopAnimatorSpeed();
             setFightText(textOf(isFighting ? 전투_중 : 전투_중이_아님));
         }
         else if (isFighting) AudioManager.instance.playBackGroundForOnStage();
         else AudioManager.instance.playDefaultBackGround();
+    }
+
+    /// <summary>While power saving is on, puts its panel in front of everything but the counters.</summary>
+    public void coverScreen()
+    {
+        if (!isOnPowerSaving) return;
+        groupPowerSavingPanel.moveToFront();
+        UIManager.instance.groupMoney.moveToFront();
+        UIManager.instance.groupStageInfo.moveToFront();
     }
 
     public void setFightText(string str) => setText(groupPowerSavingPanel, "TextFight", str);

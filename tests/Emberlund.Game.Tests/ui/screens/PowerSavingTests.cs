@@ -30,6 +30,18 @@ public class PowerSavingTests : ScreenTest
     }
 
     [Fact]
+    public void theEquipmentLessonWaitsUnderThePanel()
+    {
+        start(stage: 2);
+        game.tap("GroupStart/StartBtn");
+        game.tap("ButtonPowerSaving");
+        game.winFight();
+        game.playFinish();
+        game.drag(new Vector2(1000, 600), new Vector2(1900, 600));
+        Assert.Equal((false, true), (game.shown(panel), game.shown("GroupRaiderEquipment")));
+    }
+
+    [Fact]
     public void theClockCountsRealTimeAtAnySpeedAndStandsInAPause()
     {
         start();
