@@ -10,8 +10,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        server =
-            new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
+        // The pointer would be drawn over the very pixel that was clicked.
+        server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]);
         name = ":" + server.readLine();
     }
 

@@ -148,6 +148,7 @@ public sealed partial class StageManager
         }
 
         CameraManager.instance.moveToMap(CameraManager.instance.lastMapCameraPosition);
+        PowerSavingUIManager.instance.coverScreen();
         // Not only when the map is closed: an elite can be challenged before that.
         if (isMapCaveStage) ui.showForestAndTowers();
         if (!isEliteMonsterStage) return;
