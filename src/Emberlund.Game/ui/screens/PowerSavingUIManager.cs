@@ -55,7 +55,9 @@ public sealed class PowerSavingUIManager : AbstractUIManager
     {
         resetData();
         groupPowerSavingPanel.isActive = isOnPowerSaving = isOn;
-        coverScreen();
+        if (isOn) coverScreen();
+        // Left in front, the wave banner would hide the title of a window that opened under the panel.
+        else UIManager.instance.groupStageInfo.siblingIndex = UIManager.instance.touchPanel.siblingIndex + 1;
         Device.frameRate = isOn ? savingFrameRate : GeneralManager.frameRate;
 
         var isFighting = StageManager.instance.isOnFightStage;

@@ -39,6 +39,7 @@ public class PowerSavingTests : ScreenTest
         game.playFinish();
         game.drag(new Vector2(1000, 600), new Vector2(1900, 600));
         Assert.Equal((false, true), (game.shown(panel), game.shown("GroupRaiderEquipment")));
+        Assert.True(game.find("GroupStageInfo").siblingIndex < game.find("GroupRaiderEquipment").siblingIndex);
     }
 
     [Fact]
