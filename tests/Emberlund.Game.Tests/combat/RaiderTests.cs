@@ -21,6 +21,64 @@ public sealed class RaiderTests
         Assert.Equal((252, 5), (mage.getDefense(), mage.getDamageReductionRate()));
     }
 
+    // Each level is where the short form of the formula lands a float step away from this one.
+    [Theory]
+    [InlineData(MAGE_2, 827)]
+    [InlineData(TANKER_2, 909)]
+    [InlineData(MAGE_2, 943)]
+    [InlineData(TANKER_2, 1123)]
+    public void raidBonusesKeepTheirOwnOrderOfSteps(RaiderData.RaiderType type, long level)
+    {
+        using var arena = new Arena(0, type);
+        var raider = arena.hero.setAddedByRaidDamageBy(level).setAddedByRaidHpBy(level);
+        var (damageLevel, damageStep, hpStep) = ((float)level, raider.isTanker ? 2f : 4f, raider.isTanker ? 30L : 10L);
+
+        Assert.Equal(damageLevel * 0.5f * ((damageLevel - 1) * 200 + 200) / 200000 + damageStep * damageLevel, raider.addedByRaidDamage);
+        Assert.Equal(level * 0.5f * ((level - 1) * 200 + 200) / 200000 + hpStep * level, raider.addedByRaidHp);
+    }
+
+    // Item rates in hundredths, where adding both promotions at once would round differently.
+    [Theory]
+    [InlineData(0, 1.22f)]
+    [InlineData(3, 0.92f)]
+    public void promotionsJoinThePercentOneByOneAfterItemsAndTraits(int traits, float itemRate)
+    {
+        using var arena = new Arena(2, TANKER_2);
+        var tanker = arena.hero.setLevel(49).setAddedByRaidDamageBy(0).setAddedByRaidHpBy(0);
+        foreach (var worn in new[] { tanker.weaponItem, tanker.shieldItem, tanker.ring1Item, tanker.ring2Item }.OfType<Item>())
+            tanker.takeOffItem(worn);
+        tanker.setItem(new Item(ItemType.SWORD_1, null, 1, 0) { damageRate = itemRate, hpRate = itemRate });
+        var records = CharacteristicNodeManager.instance.characteristicDataDic;
+        for (var node = 1; node <= traits; node++)
+        {
+            foreach (var family in new[] { "WarriorDamageUpNode", "WarriorHpUpNode" })
+                records[Enum.Parse<CharacteristicData.CharacteristicNodeType>(family + node)].isUnLock = true;
+        }
+        var traitTree = CharacteristicNodeManager.instance;
+        var damageRate = tanker.getAddedByItemDamageRate() + traitTree.getAddedDamageRateByCharacteristic(tanker) + 10 + 5;
+        var hpRate = tanker.getAddedByItemHpRate() + traitTree.getAddedHpRateByCharacteristic(tanker) + 10 + 5;
+        var damage = tanker.characterDamage + (tanker.addedByRaidDamage + tanker.addedByLevelDamage + 0);
+        var hp = tanker.characterHp + tanker.addedByRaidHp + 0 + tanker.addedByLevelHp;
+
+        Assert.True(tanker.isPromotion && tanker.isPromotion2);
+        Assert.Equal(damage + damage / 100 * damageRate, tanker.getDamage(true));
+        Assert.Equal(hp + (long)(hp / 100 * hpRate), tanker.getMaxHp(true));
+    }
+
+    // A tanker or a mage with nothing to hit goes idle; a healer with nobody to heal and nothing in reach leaves its clip as it is.
+    [Theory]
+    [InlineData(HEALER_1, RigTrigger.run)]
+    [InlineData(TANKER_1, RigTrigger.idle)]
+    [InlineData(MAGE_1, RigTrigger.idle)]
+    public void onlyAHealerWithNothingToDoSetsNoTrigger(RaiderData.RaiderType type, string clip)
+    {
+        using var arena = new Arena(0, type);
+        arena.beginEmptyFight();
+        arena.hero.animator.play(RigTrigger.run);
+        arena.wait(0.5);
+        Assert.Equal(clip, arena.hero.animator.clip.name);
+    }
+
     [Fact]
     public void aRingInTheSecondSlotAloneStaysOneRing()
     {

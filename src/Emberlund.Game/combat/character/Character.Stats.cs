@@ -58,7 +58,12 @@ public partial class Character
         }
     }
 
-    private float addedByPromotionRate => (isPromotion ? promotionRate : 0) + (isPromotion2 ? promotion2Rate : 0);
+    /// <summary>
+    /// The percent that items, traits and promotions add, summed one by one in this order: grouping the promotions first
+    /// would round differently at some item rates.
+    /// </summary>
+    private float addedRate(float itemRate, float traitRate) =>
+        itemRate + traitRate + (isPromotion ? promotionRate : 0) + (isPromotion2 ? promotion2Rate : 0);
 
     public float getDamage(bool withoutBuf)
     {
@@ -70,7 +75,7 @@ public partial class Character
         {
             total += addedByRaidDamage + addedByLevelDamage + (withoutBuf ? 0 : addedByBufDamage);
             var traitRate = CharacteristicNodeManager.instance.getAddedDamageRateByCharacteristic(this);
-            total += total / 100 * (getAddedByItemDamageRate() + traitRate + addedByPromotionRate);
+            total += total / 100 * addedRate(getAddedByItemDamageRate(), traitRate);
         }
         latestAddedByBufDamageForCachedTotalDamage = addedByBufDamage;
         return cachedTotalDamage = total;
@@ -86,7 +91,7 @@ public partial class Character
         {
             total = total + addedByRaidHp + (withoutBuf ? 0 : addedByBufHp) + addedByLevelHp;
             var traitRate = CharacteristicNodeManager.instance.getAddedHpRateByCharacteristic(this);
-            total += (long)(total / 100 * (getAddedByItemHpRate() + traitRate + addedByPromotionRate));
+            total += (long)(total / 100 * addedRate(getAddedByItemHpRate(), traitRate));
         }
         latestAddedByBufHpForCachedTotalHp = addedByBufHp;
         return cachedTotalHp = total;

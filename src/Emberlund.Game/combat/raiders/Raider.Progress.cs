@@ -25,8 +25,19 @@ public sealed partial class Raider
     /// <summary>A level's price in gold. Nothing calls it yet: levels cost cards.</summary>
     public long getUpgradeCost(long level) => 200 * level - 100;
 
-    public Raider setAddedByRaidDamageBy(float level) { addedByRaidDamage = raidBonus(level, isTanker ? 2 : 4); return this; }
-    public Raider setAddedByRaidHpBy(long level) { addedByRaidHp = raidBonus(level, isTanker ? 30 : 10); return this; }
+    // Both bonuses grow with the square of the level. They are computed in exactly this order and these types, because at
+    // high levels any regrouping lands a float step away, and the damage level is a float while the health level is whole.
+    public Raider setAddedByRaidDamageBy(float level)
+    {
+        addedByRaidDamage = level * 0.5f * ((level - 1) * 200 + 200) / 200_000 + (isTanker ? 2 : 4) * level;
+        return this;
+    }
+
+    public Raider setAddedByRaidHpBy(long level)
+    {
+        addedByRaidHp = level * 0.5f * ((level - 1) * 200 + 200) / 200_000 + (isTanker ? 30 : 10) * level;
+        return this;
+    }
 
     public Raider setUpgradeCardCount(long value) { raiderData.upgradeCardCount = upgradeCardCount = value; return this; }
     public Raider setHealPriorityType(HealPriorityType value) { raiderData.healPriorityType = healPriorityType = value; return this; }
@@ -49,6 +60,4 @@ public sealed partial class Raider
     public Raider setBowAttackDelay(float value) { bowAttackDelay = value; return this; }
     public Raider setCasterAttackDelay(float value) { casterAttackDelay = value; return this; }
     public Raider setAvoidanceRate(float value) { avoidanceRate = value; return this; }
-
-    private static float raidBonus(float level, float perLevel) => level * level / 2000 + perLevel * level;
 }
