@@ -72,6 +72,8 @@ public sealed class TableTests : IDisposable
     [InlineData(1, 5)]
     [InlineData(3600, 5)]
     [InlineData(3601, 10)]
+    [InlineData(-3600, 0)]
+    [InlineData(-7201, 0)]
     public void finishingATraitAtOnceCostsFiveRubiesForEveryStartedHour(long secondsLeft, long rubies) =>
         Assert.Equal(rubies, CharacteristicData.getDirectUnlockCost(Device.unixSeconds + secondsLeft));
 

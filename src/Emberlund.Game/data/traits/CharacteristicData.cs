@@ -20,10 +20,12 @@ public sealed partial class CharacteristicData(
     public long endLearningSecond = endLearningSecond;
     public int adCount = adCount;
 
-    /// <summary>The rubies that finish a running learning at once: every started hour counts.</summary>
+    /// <summary>The rubies that finish a running learning at once: every started hour counts, and a learning that is over is free.</summary>
     public static long getDirectUnlockCost(long endSecond)
     {
-        var (hours, rest) = Math.DivRem(endSecond - Device.unixSeconds, TimeSpan.SecondsPerHour);
+        var secondsLeft = endSecond - Device.unixSeconds;
+        if (secondsLeft <= 0) return 0;
+        var (hours, rest) = Math.DivRem(secondsLeft, TimeSpan.SecondsPerHour);
         return rubiesPerHour * (rest > 0 ? hours + 1 : hours);
     }
 

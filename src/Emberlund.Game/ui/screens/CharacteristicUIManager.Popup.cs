@@ -82,8 +82,7 @@ public sealed partial class CharacteristicUIManager
         showGroupCharacteristicPopup(node);
     }
 
-    /// <summary>Never below 0, however long ago the learning ended.</summary>
-    private static long finishPrice(CharacteristicNode node) => Math.Max(0, CharacteristicData.getDirectUnlockCost(node.endLearningSecond));
+    private static long finishPrice(CharacteristicNode node) => CharacteristicData.getDirectUnlockCost(node.endLearningSecond);
 
     private void findPopup()
     {
