@@ -26,7 +26,9 @@ public sealed partial class NewUserGiftUIManager
             notifier.sendNotification(dueSecond - now, title, Kit.say("", koreanOrdinals[number - 1]) + textOf(notificationText));
         }
 
+        // Counted from the whole second, as the gifts' delays are, so that no greeting comes the second before its hour.
         var localNow = Device.localNow;
+        localNow = localNow.AddTicks(-(localNow.Ticks % TimeSpan.TicksPerSecond));
         for (var day = firstReminderDay; day <= lastReminderDay; day++)
         {
             var (hour, greeting) = day % 2 == 0 ? (morningHour, 공격대장님_좋은하루_되세요) : (eveningHour, 공격대장님이_필요해요);

@@ -75,6 +75,25 @@ public class GiftTests : ScreenTest
             Assert.Equal(pair.First, pair.Second.fireTime, TimeSpan.FromSeconds(1)));
     }
 
+    // Scheduled at a moment between two seconds, the greetings still fall within 10:00:00 and 19:00:00, not the second before.
+    [Theory]
+    [InlineData(100)]
+    [InlineData(900)]
+    public void dailyGreetingsFallDueWithinTheirWholeHour(int milliseconds)
+    {
+        var begin = startOffer();
+        game.clock.now = begin.AddSeconds(15 * minute + 7).AddMilliseconds(milliseconds);
+        claimAll();
+
+        var greetings = NotifyManager.instance.sceneObject.get<NotificationCenter>().scheduled.TakeLast(55).ToList();
+        Assert.All(greetings, greeting =>
+        {
+            var second = greeting.fireTime.AddTicks(-(greeting.fireTime.Ticks % TimeSpan.TicksPerSecond));
+            Assert.Contains(second.TimeOfDay, new[] { TimeSpan.FromHours(10), TimeSpan.FromHours(19) });
+        });
+        Assert.Equal(new DateTimeOffset(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), greetings[0].fireTime, TimeSpan.FromSeconds(1));
+    }
+
     [Fact]
     public void aPlayerPastTheFirstStageGetsNoOffer()
     {
