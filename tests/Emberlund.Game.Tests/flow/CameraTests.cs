@@ -59,6 +59,62 @@ public class CameraTests
         Assert.Equal(-7 + 600 * 0.3f / 60, Camera.main.position.X, 0.01f);
     }
 
+    // The pointer's rise in canvas units; a finger that goes down leads the camera up.
+    [Theory]
+    [InlineData(true, -3, 0, 0)]
+    [InlineData(true, -3, -200, 0)]
+    [InlineData(true, -3, 200, -3)]
+    [InlineData(true, 3, 200, 0)]
+    [InlineData(true, 3, -200, 3)]
+    [InlineData(false, -3, -200, -3)]
+    public void aFingerBringsTheForestBackToTheGroundWhenItLeadsThatWay(bool isPhone, float height, float rise, float after)
+    {
+        using var game = Games.started(options: isPhone ? phone : null);
+        Camera.main.position = Camera.main.position with { Y = height };
+
+        game.drag(middle, middle + new Vector2(-300, rise));
+
+        Assert.Equal(after, Camera.main.position.Y);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aCameraOutsideItsBoundsIsLeftAloneByADragThatLeadsFurtherOut(bool isPhone)
+    {
+        using var game = Games.started(options: isPhone ? phone : null);
+        Camera.main.position = new Vector2(35, 0);
+
+        game.drag(middle, middle - new Vector2(600, 0));
+        Assert.Equal(35, Camera.main.position.X);
+
+        game.drag(middle, middle + new Vector2(600, 0));
+        Assert.InRange(Camera.main.position.X, CameraManager.instance.minMoveX, CameraManager.instance.maxMoveX);
+    }
+
+    [Fact]
+    public void theTraitTreeDragsOnlyUntilItsOutermostNodesComeIntoView()
+    {
+        using var game = Games.started();
+        game.tap(menu + "ButtonCharacteristic");
+        var opening = Camera.main.position;
+        var nodes = game.find("CharacteristicTopNode").getAllBelow<CharacteristicNode>().Select(node => node.sceneObject.position).ToList();
+        (Vector2 from, Vector2 to, Func<Rect, float> gap, float room)[] ends =
+        [
+            (new(2800, 700), new(400, 700), view => view.max.X - nodes.Max(node => node.X), Camera.main.view.width / 4),
+            (new(1600, 1200), new(1600, 200), view => view.max.Y - nodes.Max(node => node.Y), Camera.main.view.height / 4),
+            (new(1600, 200), new(1600, 1200), view => nodes.Min(node => node.Y) - view.min.Y, Camera.main.view.height / 4),
+        ];
+        foreach (var (from, to, gap, room) in ends)
+        {
+            for (var i = 0; i < 25; i++) game.drag(from, to);
+            Assert.InRange(gap(Camera.main.view), 0, room);
+        }
+
+        for (var i = 0; i < 25; i++) game.drag(new Vector2(400, 700), new Vector2(2800, 700));
+        Assert.Equal(opening.X, Camera.main.position.X);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -55,14 +55,31 @@ public sealed partial class CameraManager
         return moved;
     }
 
-    /// <summary>Moves the camera within the bounds of the view; only the map and the trait tree scroll up and down.</summary>
-    private void pan(Vector2 step)
+    private bool scrollsUpAndDown => isOnMap || isOnCharacteristic;
+
+    /// <summary>
+    /// Moves the camera sideways by a drag step, and then holds it within the bounds of the view. A camera that stands outside
+    /// them, as during the glide back to the forest, is left alone by a step that leads further out.
+    /// </summary>
+    private void panX(float step)
     {
-        var wanted = restingPosition + step;
-        var y = isOnMap || isOnCharacteristic ? Math.Clamp(wanted.Y, minMoveY, maxMoveY) : restingPosition.Y;
-        restingPosition = new Vector2(Math.Clamp(wanted.X, minMoveX, maxMoveX), y);
+        if (!hasRoom(step, restingPosition.X, minMoveX, maxMoveX)) return;
+        restingPosition = restingPosition with { X = Math.Clamp(restingPosition.X + step, minMoveX, maxMoveX) };
         UIManager.instance.moveTowerButton();
     }
+
+    /// <summary>
+    /// Only the map and the trait tree scroll up and down. Where a step could lead, a finger also brings the camera back within
+    /// the bounds of any view (to the ground in the forest); a mouse does so only where it scrolls.
+    /// </summary>
+    private void panY(float step, bool holdsEveryView)
+    {
+        if (!(scrollsUpAndDown || holdsEveryView) || !hasRoom(step, restingPosition.Y, minMoveY, maxMoveY)) return;
+        var y = scrollsUpAndDown ? restingPosition.Y + step : restingPosition.Y;
+        restingPosition = restingPosition with { Y = Math.Clamp(y, minMoveY, maxMoveY) };
+    }
+
+    private static bool hasRoom(float step, float at, float min, float max) => (step >= 0 && at < max) || (step <= 0 && at > min);
 
     // The tap that turns power saving on ends under the panel too, but has no start there and so is no swipe.
     private void endWakeSwipe(ref Vector2? start, Vector2 end)

@@ -13,7 +13,12 @@ public sealed partial class CameraManager
         trackMousePress();
         if (!isTouchOnPanel) return;
         var moved = sampleDrag(Input.mousePosition);
-        if (moved != Vector2.Zero) pan(-moved * mouseDragSpeed * Camera.main.size * 2 / Screen.height);
+        if (moved != Vector2.Zero)
+        {
+            var step = -moved * mouseDragSpeed * Camera.main.size * 2 / Screen.height;
+            panX(step.X);
+            panY(step.Y, holdsEveryView: false);
+        }
         isTouchOnPanel = Input.isHeld;
     }
 

@@ -23,7 +23,8 @@ public sealed partial class CameraManager
         if (Input.touch is not { } touch || !isDragging(touch, ref movingFingerId)) return;
         var step = -sampleDrag(touch.position) * touchStepFactor;
         if (MathF.Abs(step.X) > longestDragStep) return;
-        pan(MathF.Abs(step.Y) > longestDragStep ? step with { Y = 0 } : step);
+        panX(step.X);
+        if (MathF.Abs(step.Y) <= longestDragStep) panY(step.Y, holdsEveryView: true);
     }
 
     private void aimByTouch()

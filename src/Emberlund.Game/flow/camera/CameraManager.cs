@@ -10,8 +10,15 @@ public sealed partial class CameraManager : Component
     private const float traitTreeCameraSize = 8;
     private const float traitTreeLight = 1.8f;
     private const float shakeStepSeconds = 0.02f;
+
+    /// <summary>How far inside the edge of the view the outermost nodes of the trait tree may come.</summary>
+    private const float traitTreeMargin = 3;
+
     private static readonly Vector2 caveFloorPosition = new(-7, -10.5f);
     private static readonly Vector2[] shakeOffsets = [new(-0.2f, -0.3f), new(0.4f, 0.4f), new(0.3f, 0.2f), new(-0.5f, -0.2f)];
+
+    /// <summary>The sky behind the trait tree is painted for a camera this far out and no further.</summary>
+    private static readonly Rect traitTreeLimits = new(new Vector2(-90, 4_900), new Vector2(900, 5_100));
 
     public float minMoveX, maxMoveX, minMoveY, maxMoveY;
     public bool isOnMap;
@@ -23,6 +30,7 @@ public sealed partial class CameraManager : Component
     public Vector2 lastMapCameraPosition;
 
     private bool isSmoothMoveStartPosition;
+    private Rect? traitTreeBoundsMeasured;
 
     /// <summary>Where the latest move leads.</summary>
     private Vector2 cameraPosition;
@@ -31,6 +39,12 @@ public sealed partial class CameraManager : Component
     private Vector2 shakeOrigin;
 
     public static CameraManager instance { get; private set; } = null!;
+
+    /// <summary>
+    /// Where the camera may stand over the trait tree: until its outermost nodes come near the edges of the view, and to the left
+    /// no further than the root, where the view opens. Beyond that lies only empty sky. The tree never moves, so it is measured once.
+    /// </summary>
+    private Rect traitTreeBounds => traitTreeBoundsMeasured ??= measureTraitTree();
 
     /// <summary>The camera's place apart from any shake. A shake goes on around the new place, so it never undoes a move.</summary>
     private Vector2 restingPosition
@@ -103,7 +117,7 @@ public sealed partial class CameraManager : Component
     /// <summary>Sets how far the present view may be dragged.</summary>
     public void resetMinxMaxCamera() => (minMoveX, maxMoveX, minMoveY, maxMoveY) =
         isOnMap ? (-45, 45, 1_950, 2_050)
-        : isOnCharacteristic ? (-90, 900, 4_900, 5_100)
+        : isOnCharacteristic ? (traitTreeBounds.min.X, traitTreeBounds.max.X, traitTreeBounds.min.Y, traitTreeBounds.max.Y)
         : (-19, StageManager.instance.isOnFightStage ? 6 : 30, 0, 0);
 
     public IEnumerator<Wait> shakeCamera()
@@ -137,6 +151,20 @@ public sealed partial class CameraManager : Component
             monster.hpBar?.isActive = isShown;
             if (isShown) monster.drawHpBar();
         }
+    }
+
+    private static Rect measureTraitTree()
+    {
+        var top = Scene.find("CharacteristicTopNode");
+        var root = top.position;
+        var nodes = new Rect(root, root);
+        foreach (var node in top.getAllBelow<CharacteristicNode>())
+            nodes = nodes.union(new Rect(node.sceneObject.position, node.sceneObject.position));
+
+        // Half the view, less the margin; a tree narrower than the view stays centred in it.
+        var inset = Screen.size * traitTreeCameraSize / Screen.height - new Vector2(traitTreeMargin);
+        var (low, high) = (Vector2.Min(nodes.min + inset, nodes.center), Vector2.Max(nodes.max - inset, nodes.center));
+        return new Rect(Vector2.Min(low, root), Vector2.Max(high, root)).intersect(traitTreeLimits);
     }
 
     private void enterView(bool forest = false, bool map = false, bool traitTree = false)
