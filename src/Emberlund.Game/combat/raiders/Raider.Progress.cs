@@ -25,8 +25,8 @@ public sealed partial class Raider
     /// <summary>A level's price in gold. Nothing calls it yet: levels cost cards.</summary>
     public long getUpgradeCost(long level) => 200 * level - 100;
 
-    // Both bonuses grow with the square of the level. They are computed in exactly this order and these types, because at
-    // high levels any regrouping lands a float step away, and the damage level is a float while the health level is whole.
+    // Both bonuses grow with the square of the level, in exactly these steps and types: the shorter level² / 2000 lands a float
+    // step away at some levels from the 800s on. The damage level comes as a float, the health level whole.
     public Raider setAddedByRaidDamageBy(float level)
     {
         addedByRaidDamage = level * 0.5f * ((level - 1) * 200 + 200) / 200_000 + (isTanker ? 2 : 4) * level;
