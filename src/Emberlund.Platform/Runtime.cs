@@ -56,6 +56,9 @@ public sealed class Runtime
         return (T)found;
     }
 
+    /// <summary>Puts a stand-in, such as a service that fails, in the place of the run's one object of a type.</summary>
+    public void provide<T>(T single) where T : class, new() => singles[typeof(T)] = single;
+
     /// <summary>Runs the action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void post(Action completion) => completions.Enqueue(completion);
 

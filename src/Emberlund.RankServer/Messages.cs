@@ -15,3 +15,6 @@ internal sealed record RankingData(long currentWave, int rank, string userName)
 
 /// <summary>A diagnostic record about a player.</summary>
 internal sealed record CheckLog(string checkType, string userId, string? userName = null, string? language = null, string? log = null);
+
+/// <summary>How many check logs are kept: the newest of each player, and the newest of all.</summary>
+internal sealed record CheckLogLimits(int perPlayer = 100, int inAll = 100_000);

@@ -11,7 +11,11 @@ var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { Args
 string? apiKey = Environment.GetEnvironmentVariable(keyVariable);
 string? databasePath = builder.Configuration["database"];
 if (string.IsNullOrWhiteSpace(apiKey)) return refuse($"Set {keyVariable} to the key that the game sends.");
-if (string.IsNullOrWhiteSpace(databasePath)) return refuse("Usage: Emberlund.RankServer --urls URL --database FILE");
+const string usage = "Usage: Emberlund.RankServer --urls URL --database FILE [--check-logs-per-player N] [--check-logs-in-all N]";
+if (string.IsNullOrWhiteSpace(databasePath)) return refuse(usage);
+var defaults = new CheckLogLimits();
+if (!(limit("check-logs-per-player", defaults.perPlayer) is { } perPlayer && limit("check-logs-in-all", defaults.inAll) is { } inAll))
+    return refuse(usage + "\nEach limit is a whole number above 0.");
 
 builder.WebHost.UseKestrel(kestrel => kestrel.AddServerHeader = false);
 builder.Services.AddRoutingCore();
@@ -20,7 +24,7 @@ builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter
 
 try
 {
-    using var store = new RankStore(databasePath);
+    using var store = new RankStore(databasePath, new CheckLogLimits(perPlayer, inAll));
     await using var app = builder.Build();
     app.Use(new RequestGate(apiKey).admit);
     new RankEndpoints(store).mapOnto(app);
@@ -31,6 +35,13 @@ catch (Exception error) when (error is SqliteException or IOException or Unautho
 {
     return refuse($"The ranking server cannot start: {error.Message}");
 }
+
+// A setting that is given must be a count; one that is not takes its default.
+int? limit(string name, int byDefault) => builder.Configuration[name] switch
+{
+    null => byDefault,
+    var text => int.TryParse(text, out int count) && count > 0 ? count : null,
+};
 
 static int refuse(string reason)
 {

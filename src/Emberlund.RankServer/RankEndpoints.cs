@@ -16,6 +16,8 @@ internal sealed class RankEndpoints(RankStore store)
     // A check log can hold a whole save.
     private const int checkLogBytes = 2 * 1024 * 1024;
 
+    private static readonly HashSet<string> checkTypes = [.. Enum.GetNames<Emberlund.Game.APIAgent.CheckType>()];
+
     private static readonly JsonSerializerOptions json = new()
     {
         RespectNullableAnnotations = true,
@@ -46,7 +48,7 @@ internal sealed class RankEndpoints(RankStore store)
     private async Task addCheckLog(HttpContext context)
     {
         var checkLog = await read<CheckLog>(context);
-        require(isId(checkLog.userId));
+        require(isId(checkLog.userId) && checkTypes.Contains(checkLog.checkType));
         await store.addCheckLog(checkLog);
     }
 

@@ -24,7 +24,27 @@ internal sealed class RankStore : IDisposable
             user_name = $name, wave = max(wave, $wave), reached_at = iif($wave > wave, excluded.reached_at, reached_at)
         """;
 
-    private const string addCheckLogSql = "INSERT INTO check_logs VALUES (NULL, datetime(), $id, $name, $type, $language, $log)";
+    // Ids only grow, so the lowest are the oldest. Counting uses the small index; it runs only when a log arrives.
+    private const string trimAllSql = """
+        DELETE FROM check_logs WHERE id IN (
+            SELECT id FROM check_logs ORDER BY id LIMIT max(0, (SELECT count(*) FROM check_logs) - $inAll))
+        """;
+
+    private const string addCheckLogSql = $"""
+        INSERT INTO check_logs VALUES (NULL, datetime(), $id, $name, $type, $language, $log);
+        DELETE FROM check_logs WHERE user_id = $id AND id <= (
+            SELECT id FROM check_logs WHERE user_id = $id ORDER BY id DESC LIMIT 1 OFFSET $perPlayer);
+        {trimAllSql};
+        """;
+
+    // A database kept under larger limits, or none, is brought within these when it opens.
+    private const string trimEveryPlayerSql = $"""
+        DELETE FROM check_logs WHERE id IN (
+            SELECT id FROM (SELECT id, row_number() OVER (PARTITION BY user_id ORDER BY id DESC) AS newer FROM check_logs)
+            WHERE newer > $perPlayer);
+        {trimAllSql};
+        """;
+
     private const string deletePlayerSql = "DELETE FROM players WHERE user_id = $id; DELETE FROM check_logs WHERE user_id = $id";
     private const string topSql = "SELECT wave, user_name FROM players ORDER BY wave DESC, reached_at LIMIT $count";
 
@@ -33,9 +53,11 @@ internal sealed class RankStore : IDisposable
     private readonly SqliteConnection writing;
     private readonly Standings standings;
     private readonly GroupCommitter committer;
+    private readonly CheckLogLimits limits;
 
-    public RankStore(string path)
+    public RankStore(string path, CheckLogLimits limits)
     {
+        this.limits = limits;
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // Ranks come from memory, so a second server on the same file would give wrong ones.
@@ -44,6 +66,12 @@ internal sealed class RankStore : IDisposable
 
         writing = connect();
         using (var setUp = new SqliteCommand(setUpSql, writing)) setUp.ExecuteNonQuery();
+        using (var trim = new SqliteCommand(trimEveryPlayerSql, writing))
+        {
+            addLimits(trim.Parameters);
+            trim.ExecuteNonQuery();
+        }
+
         standings = new Standings(readWaves());
         committer = new GroupCommitter(writing);
     }
@@ -54,6 +82,7 @@ internal sealed class RankStore : IDisposable
     public Task updateRank(string userId, string userName, long wave) =>
         committer.commit(updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
 
+    /// <summary>Keeps the log, and drops the oldest beyond the limits.</summary>
     public Task addCheckLog(CheckLog entry) => committer.commit(addCheckLogSql,
     [
         ("$id", entry.userId),
@@ -61,6 +90,8 @@ internal sealed class RankStore : IDisposable
         ("$type", entry.checkType),
         ("$language", entry.language ?? ""),
         ("$log", entry.log ?? ""),
+        ("$perPlayer", limits.perPlayer),
+        ("$inAll", limits.inAll),
     ]);
 
     public Task deletePlayer(string userId) => committer.commit(deletePlayerSql, [("$id", userId)], () => standings.remove(userId));
@@ -91,6 +122,12 @@ internal sealed class RankStore : IDisposable
         // Closing the last connection folds the write-ahead log into the database file.
         SqliteConnection.ClearAllPools();
         ownership.Dispose();
+    }
+
+    private void addLimits(SqliteParameterCollection parameters)
+    {
+        parameters.AddWithValue("$perPlayer", limits.perPlayer);
+        parameters.AddWithValue("$inAll", limits.inAll);
     }
 
     private SqliteConnection connect()

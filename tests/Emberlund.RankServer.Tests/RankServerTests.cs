@@ -70,6 +70,10 @@ public sealed class RankServerTests : IDisposable
             (getRank, good.Replace("5", "-1"), 400),
             (addLog, good, 400),
             (addLog, checkLog("", "text"), 400),
+            (addLog, checkLog("a", "text", "AD_WARNING"), 400),
+            (addLog, checkLog("a", "text", "user_data"), 400),
+            (addLog, checkLog("a", "text", "5"), 400),
+            (addLog, checkLog("a", "text", ""), 400),
             (addLog, checkLog("a", new string('s', 2_200_000)), 413),
             ("POST /delete-user-data?userId=", null, 400),
             ("GET /update-rank", good, 405),
@@ -91,6 +95,48 @@ public sealed class RankServerTests : IDisposable
         server.kill();
         Assert.Equal(["kept"], query("SELECT user_id FROM players UNION ALL SELECT user_id FROM check_logs"));
         Assert.DoesNotContain(ServerProcess.key, server.output);
+    }
+
+    [Fact]
+    public async Task onlyTheNewestCheckLogsOfEachPlayerAndOfAllAreKept()
+    {
+        string[] kinds = Enum.GetNames<Emberlund.Game.APIAgent.CheckType>();
+        using (var server = new ServerProcess(database, ServerProcess.key, "--check-logs-per-player", "3", "--check-logs-in-all", "5"))
+        {
+            // Every kind that the game declares is taken.
+            for (int i = 0; i < kinds.Length; i++) await post(server, "k", $"k{i}", kinds[i]);
+            Assert.Equal(["k1", "k2", "k3"], logs());
+
+            (await server.send("POST /delete-user-data?userId=k")).EnsureSuccessStatusCode();
+            foreach (string log in new[] { "a1", "b1", "a2", "a3", "a4", "c1", "a5", "c2" }) await post(server, log[..1], log);
+            Assert.Equal(["a3", "a4", "c1", "a5", "c2"], logs());
+        }
+
+        // A database kept under larger limits is trimmed when it opens.
+        using (var stricter = new ServerProcess(database, ServerProcess.key, "--check-logs-per-player", "1", "--check-logs-in-all", "2"))
+        {
+            await stricter.top();
+            Assert.Equal(["a5", "c2"], logs());
+        }
+
+        using var byDefault = new ServerProcess(database);
+        for (int i = 1; i <= 130; i++) await post(byDefault, "d", $"d{i}");
+        Assert.Equal(["a5", "c2", .. Enumerable.Range(31, 100).Select(i => $"d{i}")], logs());
+
+        List<string> logs() => query("SELECT log FROM check_logs ORDER BY id");
+
+        static async Task post(ServerProcess server, string userId, string log, string kind = "USER_DATA") =>
+            (await server.send(addLog, checkLog(userId, log, kind))).EnsureSuccessStatusCode();
+    }
+
+    [Theory]
+    [InlineData("--check-logs-per-player", "0")]
+    [InlineData("--check-logs-in-all", "many")]
+    public async Task refusesALimitThatIsNoCount(string setting, string value)
+    {
+        using var server = new ServerProcess(database, ServerProcess.key, setting, value);
+        Assert.Equal(1, await server.exitCode());
+        Assert.Contains("whole number", server.output);
     }
 
     [Fact]
@@ -160,8 +206,8 @@ public sealed class RankServerTests : IDisposable
         Assert.Equal(1, await second.exitCode());
     }
 
-    private static string checkLog(string userId, string log) =>
-        JsonSerializer.Serialize(new { checkType = "USER_DATA", userId, userName = "Ann", language = "ko-KR", log });
+    private static string checkLog(string userId, string log, string checkType = "USER_DATA") =>
+        JsonSerializer.Serialize(new { checkType, userId, userName = "Ann", language = "ko-KR", log });
 
     private List<string> query(string sql)
     {

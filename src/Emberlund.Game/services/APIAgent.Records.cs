@@ -3,14 +3,6 @@ namespace Emberlund.Game;
 // What travels to and from the ranking server.
 public sealed partial class APIAgent
 {
-    public enum CheckType
-    {
-        AD_ERROR = 0,
-        AD_EXCEPTION = 1,
-        FIRST_WAVE_START = 4,
-        USER_DATA = 5,
-    }
-
     /// <summary>The player's place; 0 for none.</summary>
     public sealed class RankResponse
     {

@@ -31,11 +31,13 @@ public sealed partial class APIAgent
         if (hasConsent) showRank(request);
     }
 
+    /// <summary>Without consent the player's id and name stay on the device, so there is no rank to show either.</summary>
     public IEnumerator<Wait> getRank(long currentWave)
     {
+        if (!hasConsent) yield break;
         var request = send(HttpMethod.Get, "/get-rank", rankBody(currentWave));
         yield return request.completion;
-        showRank(request);
+        if (hasConsent) showRank(request);
     }
 
     /// <summary>Opens the ranking board.</summary>
@@ -64,13 +66,6 @@ public sealed partial class APIAgent
     {
         if (!remote.isOnCheckLog || !hasConsent || player.isGuest) yield break;
         yield return send(HttpMethod.Post, "/add-check-log", RecordJson.write(checkLog)).completion;
-    }
-
-    public IEnumerator<Wait> deleteUserData()
-    {
-        yield return send(HttpMethod.Post, "/delete-user-data?userId=" + Uri.EscapeDataString(player.userId)).completion;
-        // The cached board still lists the player.
-        cachedRankingData = null;
     }
 
     /// <summary>What the main screen says of a rank: "21 st", or nothing for a player without one.</summary>

@@ -15,7 +15,7 @@ public sealed partial class RewardedAdManager
     /// </summary>
     public void showAdvertisement(AdType adType)
     {
-        if (findAvailableAdInRewardedAdList() is { } ad) ad.show(() => switchAdType(adType));
+        if (findAvailableAdInRewardedAdList() is { } ad) AdServiceCalls.attempt("show an advertisement", () => ad.show(() => switchAdType(adType)));
         else
         {
             RemoteServicesBinder.inst.LogEvent("NOT_READY_REWARDED_AD");
@@ -25,7 +25,11 @@ public sealed partial class RewardedAdManager
         loadAdList();
     }
 
-    public RewardedAd? findAvailableAdInRewardedAdList() => rewardedAdList.Find(static ad => ad is { canShow: true });
+    public RewardedAd? findAvailableAdInRewardedAdList() => rewardedAdList.Find(canShow);
+
+    // An advertisement that cannot say whether it can be shown is taken to be spent.
+    private static bool canShow(RewardedAd? ad) =>
+        ad != null && AdServiceCalls.attempt("tell whether an advertisement can be shown", () => ad.canShow, false);
 
     private void chooseUnit()
     {
@@ -35,11 +39,11 @@ public sealed partial class RewardedAdManager
 
     private void startService()
     {
-        RewardedAds.instance.initialize(() =>
+        AdServiceCalls.attempt("initialise", () => RewardedAds.instance.initialize(() =>
         {
             rewardedAdList.AddRange(new RewardedAd?[slotCount]);
             loadAdList();
-        });
+        }));
         startRoutine(ExecuteEvery30Seconds());
     }
 
@@ -59,11 +63,11 @@ public sealed partial class RewardedAdManager
 
     private void LoadRewardedAd(RewardedAd? ad, int index)
     {
-        if (ad is { canShow: true }) return;
-        ad?.release();
-        RewardedAds.instance.load(rewardID, answer =>
+        if (canShow(ad)) return;
+        if (ad != null) AdServiceCalls.attempt("release an advertisement", ad.release);
+        AdServiceCalls.attempt("load an advertisement", () => RewardedAds.instance.load(rewardID, answer =>
         {
             if (answer.isSuccess) rewardedAdList[index] = answer.value;
-        });
+        }));
     }
 }

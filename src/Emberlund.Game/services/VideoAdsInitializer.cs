@@ -11,9 +11,12 @@ public sealed class VideoAdsInitializer : Component, IVideoAdsInitializationList
     public void InitializeAds()
     {
         _gameId = BuildSettings.videoAdsGameId;
-        if (VideoAds.instance.isInitialized || !VideoAds.isSupported) return;
-        _testMode = !Device.isPhone || GameServicesBinder.inst.isDeveloper;
-        VideoAds.instance.initialize(_gameId, _testMode, this);
+        AdServiceCalls.attempt("initialise the video service", () =>
+        {
+            if (VideoAds.instance.isInitialized || !VideoAds.isSupported) return;
+            _testMode = !Device.isPhone || GameServicesBinder.inst.isDeveloper;
+            VideoAds.instance.initialize(_gameId, _testMode, this);
+        });
     }
 
     public void OnInitializationComplete()

@@ -17,10 +17,10 @@ public sealed class VideoAdsRewardedAdsManager : Component, IVideoAdListener
     public void LoadAd()
     {
         Log.write("Loading Ad: " + _adUnitId);
-        VideoAds.instance.load(_adUnitId, this);
+        AdServiceCalls.attempt("load a video", () => VideoAds.instance.load(_adUnitId, this));
     }
 
-    public void ShowAd() => VideoAds.instance.show(_adUnitId, this);
+    public void ShowAd() => AdServiceCalls.attempt("show a video", () => VideoAds.instance.show(_adUnitId, this));
 
     public void OnVideoAdLoaded(string adUnitId) => Log.write("Ad Loaded: " + adUnitId);
 

@@ -23,6 +23,9 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
     /// </summary>
     public TimeSpan patience { get; set; } = BackgroundWork.timeLimit;
 
+    /// <summary>Called at every start before the scene is built, to put stand-ins in place (<see cref="Runtime.provide"/>).</summary>
+    public Action<Runtime>? beforeScene { get; set; }
+
     /// <summary>Called after every frame; a window hooks in here.</summary>
     public Action? afterFrame { get; set; }
 
@@ -50,6 +53,7 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
             notify = shownNotifications.Add,
         });
         running.failed += exception => failure ??= exception;
+        beforeScene?.Invoke(running);
         buildScene();
         throwIfFailed();
     }

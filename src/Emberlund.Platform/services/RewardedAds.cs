@@ -1,19 +1,21 @@
 namespace Emberlund.Platform;
 
-/// <summary>The primary advertisement service. It keeps its contract, with no advertisement behind it.</summary>
-public sealed class RewardedAds
+/// <summary>
+/// The primary advertisement service. It keeps its contract, with no advertisement behind it; a real one may throw from any call.
+/// </summary>
+public class RewardedAds
 {
     private bool isInitialized;
 
     public static RewardedAds instance => Runtime.current.single<RewardedAds>();
 
-    public void initialize(Action done) => Runtime.current.post(() =>
+    public virtual void initialize(Action done) => Runtime.current.post(() =>
     {
         isInitialized = true;
         done();
     });
 
-    public void load(string unitId, Action<Answer<RewardedAd>> answered)
+    public virtual void load(string unitId, Action<Answer<RewardedAd>> answered)
     {
         var canLoad = isInitialized && Device.isPhone && Device.isOnline && unitId != "";
         Runtime.current.post(() => answered(canLoad ? new(new RewardedAd(), null) : new(null, "No advertisement is available.")));
@@ -21,22 +23,22 @@ public sealed class RewardedAds
 }
 
 /// <summary>A loaded advertisement: good for one showing, within an hour.</summary>
-public sealed class RewardedAd
+public class RewardedAd
 {
     private readonly DateTimeOffset expiry = Device.now.AddHours(1);
     private bool isSpent;
 
-    internal RewardedAd()
+    protected internal RewardedAd()
     {
     }
 
-    public bool canShow => !isSpent && Device.now < expiry;
+    public virtual bool canShow => !isSpent && Device.now < expiry;
 
-    public void show(Action rewardEarned)
+    public virtual void show(Action rewardEarned)
     {
         if (canShow) Runtime.current.post(rewardEarned);
         isSpent = true;
     }
 
-    public void release() => isSpent = true;
+    public virtual void release() => isSpent = true;
 }

@@ -20,31 +20,34 @@ public interface IVideoAdListener
     void OnVideoAdShowFailure(string adUnitId, VideoAdError error, string message);
 }
 
-/// <summary>The fallback video service. There is no video behind it: a loaded unit plays to its end at once.</summary>
-public sealed class VideoAds
+/// <summary>
+/// The fallback video service. There is no video behind it: a loaded unit plays to its end at once. A real one may throw from any call.
+/// </summary>
+public class VideoAds
 {
     private readonly HashSet<string> loadedUnits = [];
+    private bool initialized;
 
     public static VideoAds instance => Runtime.current.single<VideoAds>();
     public static bool isSupported => Device.isPhone;
 
-    public bool isInitialized { get; private set; }
+    public virtual bool isInitialized => initialized;
     public bool isTestMode { get; private set; }
 
-    public void initialize(string gameId, bool testMode, IVideoAdsInitializationListener listener) => Runtime.current.post(() =>
+    public virtual void initialize(string gameId, bool testMode, IVideoAdsInitializationListener listener) => Runtime.current.post(() =>
     {
         if (gameId == "") listener.OnInitializationFailed(VideoAdError.InvalidArgument, "The game id is empty.");
         else if (!Device.isOnline) listener.OnInitializationFailed(VideoAdError.NoConnection, "The device is offline.");
         else
         {
-            (isInitialized, isTestMode) = (true, testMode);
+            (initialized, isTestMode) = (true, testMode);
             listener.OnInitializationComplete();
         }
     });
 
-    public void load(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
+    public virtual void load(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
     {
-        if (!isInitialized)
+        if (!initialized)
         {
             listener.OnVideoAdFailedToLoad(unitId, VideoAdError.NotInitialized, "The service is not initialised.");
             return;
@@ -53,12 +56,12 @@ public sealed class VideoAds
         listener.OnVideoAdLoaded(unitId);
     });
 
-    public void show(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
+    public virtual void show(string unitId, IVideoAdListener listener) => Runtime.current.post(() =>
     {
         if (!loadedUnits.Remove(unitId))
         {
             listener.OnVideoAdShowFailure(
-                unitId, isInitialized ? VideoAdError.NotReady : VideoAdError.NotInitialized, "The unit is not loaded.");
+                unitId, initialized ? VideoAdError.NotReady : VideoAdError.NotInitialized, "The unit is not loaded.");
             return;
         }
         listener.OnVideoAdShowStart(unitId);

@@ -95,6 +95,36 @@ public sealed class DeviceServicesTests : Phones
         }
     }
 
+    [Theory]
+    [InlineData("initialize", 1)]
+    [InlineData("load", 1)]
+    [InlineData("canShow", 1)]
+    [InlineData("show", 0)]
+    [InlineData("release", 1)]
+    [InlineData("video isInitialized", 1)]
+    [InlineData("video initialize", 1)]
+    [InlineData("video load", 1)]
+    [InlineData("video show", 0)]
+    public void anAdvertisementServiceThatThrowsIsLoggedAndSkipped(string failing, int paid)
+    {
+        var game = phone("Ann");
+        game.beforeScene = runtime => FailingAds.provide(runtime, failing);
+        game.start();
+        var offers = RewardedAdManager.instance;
+        // A free offer sets the amount, one ruby, that the advertisement below pays.
+        offers.showRewardedForAddMoney(1, isRuby: true);
+        game.step();
+
+        // Within a frame nothing is reloaded: three use up the loaded advertisements, and the fourth falls back to the video,
+        // which pays even when it has failed to load. Only a showing that throws pays nothing.
+        for (var i = 0; i < 3; i++) offers.showAdvertisement((RewardedAdManager.AdType)(-1));
+        offers.showAdvertisement(RewardedAdManager.AdType.RewardedForAddMoney);
+        game.wait(31);
+        Assert.Equal(1 + paid, rubies);
+        game.quit();
+        Assert.Contains($"The service broke in {failing}.", File.ReadAllText(pathOf("phone0/log.txt")));
+    }
+
     [Fact]
     public void rewardsAskedForTogetherComeOneAFrameAndARepeatedOneOnce()
     {

@@ -6,6 +6,7 @@ public sealed class RankingTests : Phones
     private const string boardButton = "GroupEtcButtons/GroupButton/ButtonRanking";
     private const string boardRows = "GroupRanking/ScrollView/Viewport/Contents";
     private const string consentOn = settingRows + "ToggleAvailableDataSave/ToggleOn";
+    private const string consentOff = settingRows + "ToggleAvailableDataSave/ToggleOff";
     private const string oneRow = """[{"currentWave":7,"rank":1,"userName":"Ann","userId":""}]""";
 
     [Fact]
@@ -49,6 +50,9 @@ public sealed class RankingTests : Phones
         sendReports(game);
         withdrawConsent(game);
         sendReports(game);
+        // Without consent not even the rank is asked for at a start.
+        game.restart();
+        game.wait(1);
 
         const string headers = "|application/json|" + ServerProcess.key + "|";
         Assert.Equal(
@@ -59,6 +63,93 @@ public sealed class RankingTests : Phones
                 $"POST|/delete-user-data?userId={id}{headers}",
             ],
             server.requests);
+    }
+
+    [Fact]
+    public async Task aWithdrawalMadeWhileTheServerIsDownReachesItAtTheNextStart()
+    {
+        var database = pathOf("ranks.db");
+        var server = new ServerProcess(database);
+        await server.update("rival", 1_000, "Rival");
+        useServer((await server.url).GetLeftPart(UriPartial.Authority));
+        var game = startedPhone("Ann", stage: 5, raidLevel: 500);
+        var id = GameServicesBinder.inst.userId;
+        winWave(game);
+        var log = new APIAgent.CheckLog(APIAgent.CheckType.USER_DATA, "save");
+        UIManager.instance.startRoutine(APIAgent.inst.addCheckLog(log));
+        game.wait(1);
+        Assert.Equal(2, await server.rankOf(id));
+        Assert.Equal(1, countLogs());
+
+        server.Dispose();
+        withdrawConsent(game);
+        game.wait(1);
+        game.crash();
+
+        using (server = new ServerProcess(database))
+        {
+            useServer((await server.url).GetLeftPart(UriPartial.Authority));
+            game.start();
+            game.until(() => countLogs() == 0, 5, "The deletion");
+            Assert.Equal((0, 1), (await server.rankOf(id), await server.rankOf("rival")));
+        }
+
+        int countLogs()
+        {
+            using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var query = new Microsoft.Data.Sqlite.SqliteCommand("SELECT count(*) FROM check_logs WHERE user_id = $id", connection);
+            query.Parameters.AddWithValue("$id", id);
+            return Convert.ToInt32(query.ExecuteScalar());
+        }
+    }
+
+    [Fact]
+    public void anUnacknowledgedDeletionIsSentAgainUntilTheServerTakesItOrConsentReturns()
+    {
+        using var server = new FakeServer { status = 503 };
+        useServer(server.url);
+        var game = startedPhone("Ann", stage: 5);
+        var deletion = $"POST|/delete-user-data?userId={GameServicesBinder.inst.userId}|";
+        int deletions() => server.requests.Count(request => request.StartsWith(deletion, StringComparison.Ordinal));
+        game.wait(1);
+        server.requests.Clear();
+
+        withdrawConsent(game);
+        game.wait(1);
+        Assert.Equal(1, deletions());
+        game.wait(29);
+        Assert.Equal(1, deletions());
+        game.wait(2);
+        Assert.Equal(2, deletions());
+        game.wait(60);
+        Assert.Equal(3, deletions());
+
+        // Each start sends it again, and the retries go on until one is acknowledged.
+        game.crash();
+        game.start();
+        game.wait(1);
+        Assert.Equal(4, deletions());
+        server.status = 200;
+        game.wait(31);
+        Assert.Equal(5, deletions());
+        game.wait(3600);
+        game.restart();
+        game.wait(60);
+        Assert.Equal(5, deletions());
+        Assert.DoesNotContain(server.requests, request => request.Contains("/get-rank|", StringComparison.Ordinal));
+
+        // Consent given again drops a deletion that has not gone through.
+        server.status = 503;
+        game.tap("ButtonSetting");
+        game.tap(consentOff);
+        game.tap(consentOn);
+        game.tap(consentOff);
+        game.tap("GroupSettings/ButtonClose");
+        game.wait(3600);
+        game.restart();
+        game.wait(60);
+        Assert.Equal(6, deletions());
     }
 
     [Fact]

@@ -18,10 +18,11 @@ internal sealed class ServerProcess : IDisposable
     private readonly StringBuilder printed = new();
     private readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public ServerProcess(string database, string? apiKey = key)
+    /// <param name="settings">More of the server's command line, such as "--check-logs-in-all", "5".</param>
+    public ServerProcess(string database, string? apiKey = key, params string[] settings)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Emberlund.RankServer.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--database", database])
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

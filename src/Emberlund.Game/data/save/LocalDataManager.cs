@@ -23,6 +23,7 @@ public sealed partial class LocalDataManager : Component
         ScarecrowDataInfos,
         CharacteristicDataInfos,
         QuestDataInfos,
+        PendingUserDataDeletion,
     }
 
     public static LocalDataManager instance { get; private set; } = null!;

@@ -58,6 +58,7 @@ public sealed partial class GeneralManager : Component
         isGameLoaded = true;
         Device.keepsScreenAwake = true;
 
+        foreach (var deletion in APIAgent.inst.resendPendingDeletions()) startRoutine(deletion);
         var stage = StageManager.instance.currentStage;
         if (!GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst.isOnRankServer)
             startRoutine(APIAgent.inst.getRank(stage));

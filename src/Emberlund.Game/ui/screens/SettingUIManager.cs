@@ -112,7 +112,11 @@ public sealed partial class SettingUIManager : AbstractUIManager
     {
         isAvailableSaveDataToServer = isGiven;
         LocalDataManager.instance.setIsAvailableSaveDataToServer(isGiven);
-        if (isGiven) return;
+        if (isGiven)
+        {
+            APIAgent.inst.dropPendingDeletion();
+            return;
+        }
         startRoutine(APIAgent.inst.deleteUserData());
         setText(UIManager.instance.groupRankInfo, "TextRank", "");
     }
