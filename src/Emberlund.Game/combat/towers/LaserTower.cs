@@ -64,6 +64,9 @@ public sealed partial class LaserTower : Component
         towerButton.position = Camera.main.toScreen(sceneObject.position) - new Vector2(0, buttonDrop);
     }
 
+    // The picture is a bigger mark than the number plate under it, and opens the same window.
+    protected override void onTap() => towerButton.get<Button>().tapped?.Invoke();
+
     protected override void onTick()
     {
         if (!activateTower || Fight.isPaused) return;

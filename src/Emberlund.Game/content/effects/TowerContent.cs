@@ -40,9 +40,15 @@ public static class TowerContent
                 node("StartVFX").at(0, crystalY).hidden().with(
                     picture("Glow", EffectPiece.art("glow"), 1, SortingLayer.Effects).tinted(Color.hex(light)).glowing(),
                     picture("Flare", EffectPiece.art("spark"), 1, SortingLayer.Effects).scaled(1.5f)))
-                .animated(clips).carrying<LaserTower>();
+                .animated(clips).carrying<LaserTower>()
+                .carrying<TapBox>(box => (box.offset, box.size) = (pictureBounds(art).center, pictureBounds(art).size));
         }
     }
+
+    /// <summary>Where the tower's picture can be tapped: the building site, or the tower with its crystal.</summary>
+    private static Rect pictureBounds(string art) => Sprite.named("towers/building-site").worldBounds
+        .union(Sprite.named($"towers/{art}-tower").worldBounds)
+        .union(Sprite.named($"towers/{art}-crystal").worldBounds.movedBy(new Vector2(0, crystalY)));
 
     private static SceneObject beam(string name, string light) => node(name).carrying<LineRenderer>(line =>
     {

@@ -31,5 +31,5 @@ public static class QuestWindow
     private static SceneObject timedButton(string name, Sprite fill) =>
         button(name, Skin.buttonGreen).sized(buttonWidth, 176).with(
             text("Text").alongTop(86, 14, 16),
-            bar("Bar", fill, buttonWidth - 40, 50).captioned().at(Anchor.bottom, 0, 25));
+            bar("Bar", fill, buttonWidth - 40, 50).timeCaptioned().at(Anchor.bottom, 0, 25));
 }

@@ -25,7 +25,7 @@ public static class TowerWindow
             .with(
                 note("TextExplanation").at(Anchor.top, rowsX, -580).sized(rowWidth, 90).aligned(Anchor.top),
                 levelUpButton().at(Anchor.bottom, rowsX, 70),
-                bar("Bar", Skin.fillGreen, rowWidth - 40, 72).captioned("TextTime", 42).at(Anchor.bottom, rowsX, 220),
+                bar("Bar", Skin.fillGreen, rowWidth - 40, 72).timeCaptioned("TextTime", 42).at(Anchor.bottom, rowsX, 220),
                 pictureButton("ButtonAd", Skin.buttonGold, "offer", width: 640, height: 130).at(Anchor.bottom, rowsX, 64));
 
     private static SceneObject stand() =>

@@ -26,7 +26,7 @@ public static class TraitScreen
         group("GroupDuration").at(Anchor.bottom, 0, 230).sized(600, 70).row(Theme.gap).with(
             icon("Icon", "hourglass", 70),
             note("Text", "", 44).sized(290, 70)),
-        bar("Bar", Skin.fillBlue, 1150, 70).at(Anchor.bottom, 0, 230).captioned("TextTime", Theme.bodyText),
+        bar("Bar", Skin.fillBlue, 1150, 70).at(Anchor.bottom, 0, 230).timeCaptioned("TextTime", Theme.bodyText),
         learnButton().inFooter(295),
         pictureButton("ButtonAd", Skin.buttonGold, "offer", "", buttonWidth, buttonHeight).inFooter(-295),
         text("TextUnlockComplete", "", 60).tinted(Theme.good).sized(1200, buttonHeight).inFooter(),

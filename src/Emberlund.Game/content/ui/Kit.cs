@@ -41,11 +41,11 @@ public static partial class Kit
         image(name, Skin.slot).sized(size, size).with(image(iconName, content).filling(size * 0.1f));
 
     public static SceneObject bar(string name, Sprite fill, float width, float height = 44, string fillPath = "Fill") =>
-        slider(name, Skin.barTrack, fill, Math.Min(6, height * 0.18f), fillPath).sized(width, height);
+        slider(name, Skin.barTrack, fill, fillInset(height), fillPath).sized(width, height);
 
     /// <summary>Writes a label across a bar or any other box.</summary>
     public static SceneObject captioned(this SceneObject target, string labelName = "Text", float fontSize = Theme.smallText) =>
-        target.with(text(labelName, "", fontSize).filling(12, 0, 12, 0));
+        target.with(text(labelName, "", fontSize).filling(captionMargin, 0, captionMargin, 0));
 
     /// <summary>The hidden mark, in the top right corner, of something new behind a button or a row.</summary>
     public static SceneObject redDot(string name = "RedDot") => icon(name, "red-dot", 48).at(Anchor.topRight, 10, 10).hidden();

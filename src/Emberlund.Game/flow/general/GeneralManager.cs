@@ -66,9 +66,12 @@ public sealed partial class GeneralManager : Component
         startRoutine(hideLoadingText());
     }
 
-    public void showVictoryText() =>
-        textVictoryTemplate.clone(new Vector2(Camera.main.position.X + 1, 0))
-            .get<VictoryLoseText>().destroyByInvoke(victoryTextSeconds);
+    public SceneObject showVictoryText()
+    {
+        var banner = textVictoryTemplate.clone(new Vector2(Camera.main.position.X + 1, 0));
+        banner.get<VictoryLoseText>().destroyByInvoke(victoryTextSeconds);
+        return banner;
+    }
 
     protected override void onCreate()
     {

@@ -112,33 +112,35 @@ public sealed partial class StageManager
         isFinishing = false;
         // This also brings the time scale back to normal.
         ui.endFight();
+        SceneObject banner;
         if (isClear)
         {
-            GeneralManager.instance.showVictoryText();
+            banner = GeneralManager.instance.showVictoryText();
             if (currentStage == equipmentTutorialStage) showEquipmentTutorial();
         }
         else
         {
             currentRepeatCount = 1;
-            showDefeatBanner();
+            banner = showDefeatBanner();
         }
 
         ui.showGroupMenuButtons(true);
-        if (isBossFight) followBossFight();
+        if (isBossFight) followBossFight(banner);
         isMapCaveStage = false;
         PowerSavingUIManager.instance.setFightText(textOf(전투_중이_아님));
         if (isContinueFight) startStage();
         if (isRepeatFight && !isEliteMonsterStage) followRepeatedWave();
     }
 
-    private void showDefeatBanner()
+    private SceneObject showDefeatBanner()
     {
         var banner = DefeatBanner.build();
         banner.position = new Vector2(Camera.main.position.X, 0);
         callAfter(DefeatBanner.seconds, banner.destroy);
+        return banner;
     }
 
-    private void followBossFight()
+    private void followBossFight(SceneObject banner)
     {
         if (hasRepeatsLeft)
         {
@@ -147,7 +149,11 @@ public sealed partial class StageManager
             return;
         }
 
+        // The banner went up in the forest, and the player leaves for the map at once: it goes along, to the same place in view.
+        var forestView = Camera.main.position;
         CameraManager.instance.moveToMap(CameraManager.instance.lastMapCameraPosition);
+        banner.position += Camera.main.position - forestView;
+        MapUIManager.instance.clearNamesWhile(banner);
         PowerSavingUIManager.instance.coverScreen();
         // Not only when the map is closed: an elite can be challenged before that.
         if (isMapCaveStage) ui.showForestAndTowers();

@@ -55,6 +55,11 @@ public sealed class MapUIManager : AbstractUIManager
         UIManager.instance.moveCameraToForest();
     }
 
+    /// <summary>
+    /// Lets a banner that plays over the map be seen whole: the name buttons are interface, and would lie on top of it.
+    /// </summary>
+    public void clearNamesWhile(SceneObject banner) => startRoutine(hideNamesWhile(banner));
+
     public void setSliderValue() => minuteBar.value = Device.localNow.Second / 60f;
 
     /// <summary>A hidden name button for a cave or a castle. All of them lie behind the rest of the interface.</summary>
@@ -74,6 +79,13 @@ public sealed class MapUIManager : AbstractUIManager
     }
 
     protected override void onFirstFrame() => startRoutine(ExecuteEvery1Seconds());
+
+    private IEnumerator<Wait> hideNamesWhile(SceneObject banner)
+    {
+        groupMapNames.isActive = false;
+        yield return Wait.until(() => !banner.exists());
+        groupMapNames.isActive = CameraManager.instance.isOnMap;
+    }
 
     private void findUI()
     {

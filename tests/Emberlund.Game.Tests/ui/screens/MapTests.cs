@@ -156,6 +156,25 @@ public class MapTests : ScreenTest
         Assert.False(game.shown("GroupEliteMonsterHpBar"));
     }
 
+    [Theory]
+    [InlineData("EliteMonsterCastle1", "ButtonEliteMonsterCastle1", castlePopup)]
+    [InlineData("caveTemplate (0)", "ButtonCave1", cavePopup)]
+    public void theBannerOfAWonBossFightIsSeenOverTheMap(string site, string nameButton, string popup)
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        lookAt(game.find(site));
+        game.tap(nameButton);
+        game.tap($"{popup}/Button");
+        game.until("ButtonCloseForMap", 180);
+
+        var banner = game.find("TextVictoryTemplate");
+        Assert.True(Camera.main.view.contains(banner.position));
+        Assert.False(game.shown(nameButton));
+        game.until(() => !banner.exists(), 5);
+        Assert.True(game.shown(nameButton));
+    }
+
     private void putCaves(string entries) => game.preferences.setText("MapCaveDataInfos", $$"""{"list":[{{entries}}]}""");
 
     private void startStrong() => start(stage: 20, raidLevel: 10_000_000);

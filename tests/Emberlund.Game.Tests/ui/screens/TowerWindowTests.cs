@@ -81,4 +81,28 @@ public class TowerWindowTests : ScreenTest
         start();
         Assert.Equal([1, 0, 7, 0], levels);
     }
+
+    [Fact]
+    public void aTowersPictureOpensItsWindowOutsideFights()
+    {
+        start();
+        // A built tower and a building site; each is tapped on its crystal, well above the number plate.
+        foreach (var number in new[] { 1, 4 })
+        {
+            tapCrystal(number);
+            Assert.Equal($"Laser Tower {number}", game.text("GroupTowerUpgrade/WindowTitle/Text"));
+            game.tap("GroupTowerUpgrade/ButtonClose");
+        }
+
+        game.tap("GroupStart/StartBtn");
+        tapCrystal(1);
+        Assert.False(game.shown("GroupTowerUpgrade"));
+    }
+
+    private void tapCrystal(int number)
+    {
+        var point = Camera.main.toScreen(game.find($"LaserTower{number}").position + new Vector2(0, TowerContent.crystalY));
+        Assert.Equal("TouchPanel", Ui.objectAt(point)?.name);
+        game.tapAt(point);
+    }
 }
