@@ -3,7 +3,17 @@ namespace Emberlund.Platform;
 /// <summary>Centred rows of children of one size, piled up on the top edge of the box.</summary>
 public sealed class PileLayout : Layout
 {
-    public int columns { get; set; } = 1;
+    // A row that narrows while the game runs must be laid out again.
+    public int columns
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            invalidate();
+        }
+    } = 1;
 
     private protected override void arrange(List<UiRect> children)
     {

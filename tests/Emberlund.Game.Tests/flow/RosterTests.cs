@@ -59,6 +59,43 @@ public class RosterTests
     }
 
     [Fact]
+    public void aSeatBeyondTheOpenPlacesIsBenchedAndTheRestOfTheRecordKept()
+    {
+        static RaiderData seated(RaiderType type, int partyNo, int partyIndex) =>
+            new RaiderData(type).setLevel(42).setIsUnlock(true).setIsAttendance(true).setPartyNo(partyNo).setPartyIndex(partyIndex);
+
+        // Six places open: the starters hold party 1 slots 0 to 3, so global slots 4 and 5 are the last open ones.
+        using var game = Games.started(store =>
+        {
+            SampleSaves.putProgress(store, stage: 30, seats: 6);
+            SampleSaves.put(store, new RaiderDataInfos
+            {
+                list =
+                [
+                    seated(MAGE_2, 1, 4),
+                    seated(ARCHER_3, 2, 0),
+                    seated(ARCHER_4, 2, 1),
+                    seated(TANKER_3, 3, 4).setIsPromotion(true).setUpgradeCardCount(9)
+                        .setRing1ItemData(new ItemData(ItemData.ItemType.RING_3, ItemData.ItemGrade.RARE, 2)),
+                ],
+            });
+        });
+
+        Assert.Equal([MAGE_2, ARCHER_3, TANKER_1, ARCHER_2, MAGE_1, HEALER_1], typesOf(roster.attendanceRaiders));
+        Assert.Equal([ARCHER_4, TANKER_3], typesOf(roster.waitingRaiders));
+        var buttons = roster.attendanceRaiders.Select(member => member.get<Raider>().groupRaiderButton).ToList();
+        Assert.Equal(6, buttons.Where(button => button != null).Distinct().Count());
+
+        game.restart();
+        var tanker = game.stored<RaiderDataInfos>().list.Single(record => record.raiderType == TANKER_3);
+        Assert.Equal(
+            (false, -1, -1, true, 42L, 9L, true, ItemData.ItemType.RING_3),
+            (tanker.isAttendance, tanker.partyNo, tanker.partyIndex, tanker.isUnlock, tanker.level, tanker.upgradeCardCount,
+                tanker.isPromotion, tanker.clonedRing1ItemData?.itemType));
+        Assert.Equal([ARCHER_4, TANKER_3], typesOf(roster.waitingRaiders));
+    }
+
+    [Fact]
     public void tankersAndTheOthersTakeLanesAndFightingPlacesApart()
     {
         using var game = Games.late();

@@ -9,6 +9,15 @@ public partial class Character
 
     private readonly List<(SpellData spell, SceneObject icon, Image elapsed)> bufIcons = [];
 
+    /// <summary>How many icons the row shows now; none while the bar is hidden or shrunk away.</summary>
+    internal int shownBufIconCount => isHpBarShown && !isDeath && hpBar.scale.X > 0 ? bufIcons.Count : 0;
+
+    /// <summary>The width on screen of one icon and the gap after it.</summary>
+    internal float bufIconPitch => FloatingWidgets.buffPitch * bufBox.scale.X;
+
+    /// <summary>The width on screen of the gap between two icons.</summary>
+    internal float bufIconGap => FloatingWidgets.buffSpacing * bufBox.scale.X;
+
     /// <summary>Counts the timed spells down and keeps their icons in step; both only while the hp bar shows.</summary>
     public void drawBufBox()
     {

@@ -8,6 +8,7 @@ public partial class Character
     private const string redBarName = "BarBigOutlinedTransparentBgRed";
     private const string greenBarName = "BarBigOutlinedTransparentBgGreen";
     private const float speechSeconds = 1.5f;
+    private const float bossBufGap = 24;
 
     public SceneObject? hpBar;
     public SceneObject? speechBubble;
@@ -63,7 +64,11 @@ public partial class Character
         if (isHpBarShown) moveHpBar(getPosition() - new Vector2(0, 0.1f));
     }
 
-    public void moveHpBar(Vector2 p) => hpBar?.position = Camera.main.toScreen(p);
+    public void moveHpBar(Vector2 p)
+    {
+        hpBar?.position = Camera.main.toScreen(p);
+        if (isBoss && hpBar != null) hangBufIconsUnderBossBar();
+    }
 
     /// <summary>Must follow <see cref="initHpBar"/>, which sets the bubble's offset.</summary>
     public void initSpeechBubble(Vector2 p)
@@ -104,6 +109,16 @@ public partial class Character
     public void moveSpeechBubble()
     {
         if (showSpeechBubbleRoutine != null) speechBubble?.position = Camera.main.toScreen(getPosition() + speechOffset);
+    }
+
+    // A boss stands taller than the screen above its feet, so its own bar is shrunk away and the boss bar at the top speaks for it.
+    // Its debuffs hang under that bar, where they never cover its face and always show.
+    private void hangBufIconsUnderBossBar()
+    {
+        var bossBar = EliteMonsterUIManager.instance.groupEliteMonsterHpBar.rect.screenBounds;
+        var boxTop = new Vector2(bossBar.center.X, bossBar.min.Y - bossBufGap - FloatingWidgets.buffSize * bufBox.scale.Y);
+        var box = bufBox.rect.screenBounds;
+        bufBox.position += boxTop - new Vector2(box.center.X, box.max.Y);
     }
 
     private void showHpBar()

@@ -21,6 +21,9 @@ public sealed partial class Raider : RigCharacter
         [RaiderClass.HEALER] = (1.2f, 22, 150),
     };
 
+    /// <summary>How many icons stand side by side over a raider who has room.</summary>
+    internal const int bufRowColumns = 2;
+
     public RaiderData raiderData = null!;
 
     /// <summary>Its button on the party bar.</summary>
@@ -30,6 +33,10 @@ public sealed partial class Raider : RigCharacter
 
     /// <summary>Where it stops walking and fights.</summary>
     public float fightPositionX;
+
+    /// <summary>None until the first frame has put the row over the head.</summary>
+    private PileLayout? bufPile;
+    private float bufRowShift;
 
     public RigCharacter initRaider(RaiderType raiderType, bool isAttendance, int partyNo, int partyIndex, bool initDefaultItem)
     {
@@ -90,12 +97,25 @@ public sealed partial class Raider : RigCharacter
         placeBufBox();
     }
 
+    /// <summary>The middle of the icon row over the head, where it stands unless neighbours crowd it.</summary>
+    internal float bufRowHomeX => bufBox.rect.screenBounds.center.X - bufRowShift;
+
+    /// <summary>Moves the icon row sideways from its place over the head, and sets how many icons stand side by side.</summary>
+    internal void placeBufRow(float shift, int columns)
+    {
+        if (bufPile == null) return;
+        if (shift != bufRowShift) bufBox.rect.anchoredPosition += new Vector2(shift - bufRowShift, 0);
+        bufRowShift = shift;
+        if (bufPile.columns != columns) bufPile.columns = columns;
+    }
+
     // Raiders stand shoulder to shoulder, so their icons pile up in pairs. Those promoted twice wear tall crowns, and some grow.
     private void placeBufBox()
     {
         var height = (isPromotion2 ? crownedHeight : plainHeight) * parentTransform.scale.Y;
         bufBox.rect.anchoredPosition += new Vector2(0, height - plainHeight);
-        bufBox.get<PileLayout>().columns = 2;
+        bufPile = bufBox.get<PileLayout>();
+        bufPile.columns = bufRowColumns;
     }
 
     private void initRole()

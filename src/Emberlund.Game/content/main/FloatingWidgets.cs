@@ -7,7 +7,9 @@ namespace Emberlund.Game;
 public static class FloatingWidgets
 {
     private const string barName = "BarBigOutlinedTransparentBg";
-    private const float buffSize = 100;
+    internal const float buffSize = 100;
+    internal const float buffSpacing = 2;
+    internal const float buffPitch = buffSize + buffSpacing;
 
     public static void register()
     {
@@ -24,7 +26,7 @@ public static class FloatingWidgets
             slider(barName + "Red", Skin.barTrack, Skin.fillRed, 8).sized(250, 44).with(text("FloorText").filling().hidden()),
             bar(barName + "Green", Skin.fillGreen, 112, 22),
             group("BufBox").at(Anchor.bottomLeft, 50, 112).sized(400, 170).scaled(0.5f)
-                .carrying<PileLayout>(static pile => (pile.columns, pile.spacing) = (5, 2)));
+                .carrying<PileLayout>(static pile => (pile.columns, pile.spacing) = (5, buffSpacing)));
 
     private static SceneObject buffIcon() =>
         group("ContentBufBox").sized(buffSize, buffSize).with(

@@ -100,7 +100,7 @@ public sealed partial class RaiderManager
     {
         foreach (var raider in party)
         {
-            var seat = seatsPerParty * (raider.partyNo - 1) + raider.partyIndex;
+            var seat = globalSlot(raider.partyNo, raider.partyIndex);
             var floor = GeneralManager.instance.floors[raider.sceneObject.layer - firstLane];
             raider.parentTransform.position = new Vector2(firstSeatX + seatSpacing * seat, floor.y + Floors.thickness);
             raider.attackBoxPosition = raider.getPosition();

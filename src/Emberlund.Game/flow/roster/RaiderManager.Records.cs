@@ -95,7 +95,10 @@ public sealed partial class RaiderManager
         }
     }
 
-    /// <summary>The first record of a type counts, and the first raider in a seat keeps it.</summary>
+    /// <summary>
+    /// The first record of a type counts, and the first raider in a seat keeps it. A seat past the open places has no
+    /// button on the party bar, so a raider there could fight but never be benched; it starts on the bench instead.
+    /// </summary>
     private void enrol(RaiderData record)
     {
         if (record.isAttendance && !isFreeSeat(record.partyNo, record.partyIndex))
@@ -105,5 +108,6 @@ public sealed partial class RaiderManager
 
     private bool isFreeSeat(int partyNo, int partyIndex) =>
         partyNo is >= 1 and <= partyCount && partyIndex is >= 0 and < seatsPerParty
+        && globalSlot(partyNo, partyIndex) < CommonDataManager.instance.getMaxRaiderCount()
         && !raiderDataDic.Values.Any(other => other.isAttendance && other.partyNo == partyNo && other.partyIndex == partyIndex);
 }

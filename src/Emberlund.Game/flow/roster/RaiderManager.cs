@@ -72,6 +72,9 @@ public sealed partial class RaiderManager : Component
     /// <summary>Benches a raider. The caller saves the roster.</summary>
     public void AddWaitingRaider(Raider raider) => move(raider, false, noSeat, noSeat);
 
+    /// <summary>The place's number over all three parties, which the open places are counted in.</summary>
+    public static int globalSlot(int partyNo, int partyIndex) => seatsPerParty * (partyNo - 1) + partyIndex;
+
     public Raider? getAttendanceOrWaitingRaiderBy(RaiderType raiderType) =>
         lastOfType(attendanceRaiders, raiderType) ?? lastOfType(waitingRaiders, raiderType);
 

@@ -7,7 +7,7 @@ public sealed class MapUIManager : AbstractUIManager
 {
     public const string nameButtonPath = "Sprite/Map/mapPanelTemplate";
 
-    private const int noMinute = -1;
+    private const long noMinute = long.MinValue;
 
     public SceneObject buttonCloseForMap = null!;
     public Template mapPanelTemplate = null!;
@@ -20,7 +20,10 @@ public sealed class MapUIManager : AbstractUIManager
     private SceneObject buttonEliteMonster = null!;
     private Slider minuteBar = null!;
 
-    /// <summary>The clock minute last seen, in Unix minutes, so that the same minute of another hour is a new one.</summary>
+    /// <summary>
+    /// The latest clock minute seen, in Unix minutes, so that the same minute of another hour is a new one. It lives in
+    /// memory only: a launch pays nothing, so a stored minute would guard against nothing that this one does not.
+    /// </summary>
     private long recentReceiveMin = noMinute;
 
     public static MapUIManager instance { get; private set; } = null!;
@@ -102,9 +105,13 @@ public sealed class MapUIManager : AbstractUIManager
         while (true)
         {
             // The ticks drift, and stop in a pause, so a minute is paid when it is first seen and not only at its second 0.
+            // Only a minute later than any seen pays: otherwise setting the clock back and forth would pay at will.
             var minute = Device.unixSeconds / TimeSpan.SecondsPerMinute;
-            if (recentReceiveMin != noMinute && minute != recentReceiveMin) payIncome();
-            recentReceiveMin = minute;
+            if (minute > recentReceiveMin)
+            {
+                if (recentReceiveMin != noMinute) payIncome();
+                recentReceiveMin = minute;
+            }
             if (CameraManager.instance.isOnMap) setSliderValue();
             yield return Wait.seconds(1);
         }

@@ -41,13 +41,25 @@ public class MapTests : ScreenTest
         game.wait(2);
         Assert.Equal(expected, gold);
 
-        // Past second 0 unseen, ten minutes unseen, the same minute of another hour, and a clock set back.
-        foreach (var seconds in new[] { 40, 600, 3600, -86_400 })
+        // Past second 0 unseen, ten minutes unseen, and the same minute of another hour.
+        foreach (var seconds in new[] { 40, 600, hour })
         {
             game.skip(seconds);
             game.wait(3);
             Assert.Equal(expected += 1019, gold);
         }
+
+        // A clock set back pays nothing, however far it runs on, until it has passed the minute last paid.
+        var paidMinute = game.clock.now.AddSeconds(-game.clock.now.Second);
+        game.skip(-day);
+        game.wait(3);
+        game.wait(150);
+        Assert.Equal(expected, gold);
+        game.skip((paidMinute.AddSeconds(57) - game.clock.now).TotalSeconds);
+        game.wait(2);
+        Assert.Equal(expected, gold);
+        game.wait(3);
+        Assert.Equal(expected += 1019, gold);
 
         crashFor(2 * hour);
         game.wait(2);
