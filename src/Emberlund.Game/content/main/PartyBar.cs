@@ -10,8 +10,15 @@ public static class PartyBar
     private const float slotSize = 144;
     private const float slotGap = 8;
     private const float barHeight = 24;
+
+    // The second bar tucks under the first's border.
+    private const float barStep = barHeight - 4;
+
+    // A row of parties stands further from the next than a seat from the next seat, so that a second cooldown bar
+    // reads as its own seat's and not as a lid on the portrait below it.
+    private const float rowGap = 2 * slotGap;
     private const float rowWidth = seats * (slotSize + slotGap) - slotGap;
-    private const float rowHeight = slotSize + 2 * barHeight - 2;
+    private const float rowHeight = slotSize + barStep + barHeight + rowGap;
     private const float margin = 24;
 
     private static readonly Clip nudge = new Clip("nudge", 0.7f, ClipKind.Loop).move("Arrow", (0, 0, 0), (0.35f, 0, -36), (0.7f, 0, 0));
@@ -33,7 +40,7 @@ public static class PartyBar
 
     private static SceneObject cooldownBar(string name, int line) =>
         bar(name, Skin.fillYellow, slotSize, barHeight, "Fill Area/Fill")
-            .at(Anchor.top, 0, -slotSize - line * (barHeight - 4)).hidden();
+            .at(Anchor.top, 0, -slotSize - line * barStep).hidden();
 
     private static SceneObject tutorialArrow() =>
         group("TutorialArrow").at(Anchor.topRight, -margin - rowWidth + slotSize, -margin - slotSize).sized(slotSize, 180)

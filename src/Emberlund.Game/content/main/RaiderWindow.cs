@@ -14,6 +14,7 @@ public static class RaiderWindow
     private const float gearWidth = 4 * gearSize + 3 * 12;
     private const float cardsLeft = 988;
     private const float cardsWidth = 468;
+    private const float cardBarHeight = 56;
 
     public static SceneObject build() =>
         columnWindow("GroupRaiderEquipment", Column.Middle, UIManager.raiderWindowX).titled().closable()
@@ -58,7 +59,9 @@ public static class RaiderWindow
     [
         inset("Cards").inBox(cardsLeft, top, cardsWidth, headerHeight)
             .with(icon("Icon", "card", 140).at(Anchor.bottom, 0, 36).tinted(Color.white.faded(0.2f))),
-        RaiderLists.cardBar(cardsWidth - 76, 56).at(Anchor.topLeft, cardsLeft + 40, -top - 20),
+        // As wide as the panel lets it be, with room for the icons that hang over its ends.
+        RaiderLists.cardBar(cardsWidth - 24 - (RaiderLists.cardOverhang + RaiderLists.arrowOverhang) * cardBarHeight, cardBarHeight)
+            .at(Anchor.topLeft, cardsLeft + 12 + RaiderLists.cardOverhang * cardBarHeight, -top - 20),
         note("TextLocked", say("Not hired yet", "아직 고용하지 않았습니다"), 36)
             .inBox(cardsLeft + 24, top + 20, cardsWidth - 48, 56),
         mainButton().at(Anchor.topLeft, cardsLeft + 14, -top - 86),

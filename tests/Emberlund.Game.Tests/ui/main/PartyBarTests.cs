@@ -89,6 +89,26 @@ public sealed class PartyBarTests
     }
 
     [Fact]
+    public void aSecondCooldownBarStandsAsFarFromTheRowBelowAsSeatsStandFromEachOther()
+    {
+        using var game = new GameHost();
+        SampleSaves.putLate(game.preferences);
+        game.start();
+        var seats = Enumerable.Range(0, 15).Select(index => game.find(slot(index)).rect.screenBounds).ToList();
+        var seatGap = seats[1].min.X - seats[0].max.X;
+        var twicePromoted = Enumerable.Range(0, 10).Where(index => game.shown(slot(index) + "/CastBar2")).ToList();
+        Assert.Equal([0, 1, 2, 3, 4, 5], twicePromoted);
+
+        foreach (var index in twicePromoted)
+        {
+            var bar = game.find(slot(index) + "/CastBar2").rect.screenBounds;
+            Assert.True(
+                bar.min.Y - seats[index + 5].max.Y >= seatGap,
+                $"The second bar of seat {index} ends {bar.min.Y - seats[index + 5].max.Y} above the seat below it.");
+        }
+    }
+
+    [Fact]
     public void onlyTheSeatTappedLastBlinksAndItsWindowsShareOneBlocker()
     {
         using var game = new MainScreenHost();

@@ -34,6 +34,22 @@ public class RaiderWindowTests
     }
 
     [Fact]
+    public void aCardCountStandsClearOfTheCardAndTheArrowInTheListAndInTheWindow()
+    {
+        using var game = new RaiderWindowsHost();
+        Games.raider(TANKER_1).setUpgradeCardCount(2);
+        game.openRaider(TANKER_1);
+
+        foreach (var bar in new[] { $"{list}{rows}/TANKER_1/Bar", $"{window}/Bar" })
+        {
+            Assert.True(game.shown(bar + "/ImageArrow"));
+            var count = game.find(bar + "/Text").rect.screenBounds;
+            foreach (var icon in new[] { "Icon", "ImageArrow" })
+                Assert.False(count.overlaps(game.find($"{bar}/{icon}").rect.screenBounds), $"{bar}/Text reaches under {icon}.");
+        }
+    }
+
+    [Fact]
     public void bulkOffersNeedMoreThanTheirPriceLastFiveSecondsAndAreSavedWithIt()
     {
         using var game = new RaiderWindowsHost(gold: 4_004_000);
