@@ -26,6 +26,9 @@ public sealed class MapUIManager : AbstractUIManager
     /// </summary>
     private long recentReceiveMin = noMinute;
 
+    /// <summary>The banner that plays over the map, if any; the name buttons stay away while it does.</summary>
+    private SceneObject? bannerOverMap;
+
     public static MapUIManager instance { get; private set; } = null!;
 
     public void initUI()
@@ -37,7 +40,8 @@ public sealed class MapUIManager : AbstractUIManager
 
     public void openMap()
     {
-        buttonCloseForMap.isActive = buttonEliteMonster.isActive = groupMapNames.isActive = true;
+        buttonCloseForMap.isActive = buttonEliteMonster.isActive = true;
+        groupMapNames.isActive = !isBannerUp;
         showInFront(groupGoldBarInMap);
         setText(groupGoldBarInMap, "Text", $"{textOf(분당_보상_골드)} : {withCommas(receiveGold)}");
         setSliderValue();
@@ -63,6 +67,8 @@ public sealed class MapUIManager : AbstractUIManager
     /// </summary>
     public void clearNamesWhile(SceneObject banner) => startRoutine(hideNamesWhile(banner));
 
+    private bool isBannerUp => bannerOverMap?.exists() == true;
+
     public void setSliderValue() => minuteBar.value = Device.localNow.Second / 60f;
 
     /// <summary>A hidden name button for a cave or a castle. All of them lie behind the rest of the interface.</summary>
@@ -85,8 +91,11 @@ public sealed class MapUIManager : AbstractUIManager
 
     private IEnumerator<Wait> hideNamesWhile(SceneObject banner)
     {
+        // A later banner takes over, so that an earlier one going does not bring the names back over it.
+        bannerOverMap = banner;
         groupMapNames.isActive = false;
         yield return Wait.until(() => !banner.exists());
+        if (isBannerUp) yield break;
         groupMapNames.isActive = CameraManager.instance.isOnMap;
     }
 

@@ -187,6 +187,24 @@ public class MapTests : ScreenTest
         Assert.True(game.shown(nameButton));
     }
 
+    [Fact]
+    public void theBannerStaysClearOfTheNamesWhenThePlayerLeavesTheMapAndComesBack()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        game.tap("ButtonCave1");
+        game.tap($"{cavePopup}/Button");
+        game.until("ButtonCloseForMap", 180);
+        var banner = game.find("TextVictoryTemplate");
+
+        game.tap("ButtonCloseForMap");
+        game.tap("ButtonMap");
+        Assert.True(banner.exists());
+        Assert.False(game.shown("ButtonCave1"));
+        game.until(() => !banner.exists(), 5);
+        Assert.True(game.shown("ButtonCave1"));
+    }
+
     private void putCaves(string entries) => game.preferences.setText("MapCaveDataInfos", $$"""{"list":[{{entries}}]}""");
 
     private void startStrong() => start(stage: 20, raidLevel: 10_000_000);

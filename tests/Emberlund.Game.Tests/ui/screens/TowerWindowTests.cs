@@ -99,10 +99,24 @@ public class TowerWindowTests : ScreenTest
         Assert.False(game.shown("GroupTowerUpgrade"));
     }
 
+    [Fact]
+    public void aDragFromATowerPansTheForestAndOpensNothing()
+    {
+        start();
+        var from = crystalPoint(1);
+        var camera = Camera.main.position;
+        game.drag(from, from + new Vector2(600, 0));
+        Assert.NotEqual(camera, Camera.main.position);
+        Assert.False(game.shown("GroupTowerUpgrade"));
+    }
+
     private void tapCrystal(int number)
     {
-        var point = Camera.main.toScreen(game.find($"LaserTower{number}").position + new Vector2(0, TowerContent.crystalY));
+        var point = crystalPoint(number);
         Assert.Equal("TouchPanel", Ui.objectAt(point)?.name);
         game.tapAt(point);
     }
+
+    private Vector2 crystalPoint(int number) =>
+        Camera.main.toScreen(game.find($"LaserTower{number}").position + new Vector2(0, TowerContent.crystalY));
 }
