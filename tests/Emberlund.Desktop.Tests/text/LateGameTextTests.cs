@@ -50,6 +50,29 @@ public class LateGameTextTests
         Assert.Single(gains.Select(gain => gain.fontSize).Distinct());
     }
 
+    // The raider window's bar is narrower than a list row's, and its longest count comes before the level-up, when the
+    // cards held match the need just below a step of the count's size.
+    [Theory]
+    [InlineData("en-US", 9_999, 19_998)]
+    [InlineData("ko-KR", 999_999, 1_999_998)]
+    [InlineData("en-US", 999_999, 1_999_998)]
+    [InlineData("en-US", 1_234_567, 3_000_000)]
+    [InlineData("ko-KR", 48_000_000, 96_000_000)]
+    public void theRaiderWindowsCardCountKeepsItsSizeBeforeTheLevelUp(string culture, long level, long cards)
+    {
+        using var game = new GameHost(new LaunchOptions { cultureName = culture });
+        SampleSaves.putLate(game.preferences);
+        game.start();
+        RaiderManager.instance.getAttendanceOrWaitingRaiderBy(RaiderData.RaiderType.TANKER_1)!.setLevel(level).setUpgradeCardCount(cards);
+
+        game.tap("ButtonRaiderManage");
+        game.tap($"{list}/TANKER_1");
+
+        var count = game.find("GroupRaiderEquipment").get<Label>("Bar/Text");
+        Assert.Equal($"{cards} / {2 * level}", count.text);
+        keepsItsLineAndSize(count);
+    }
+
     private static void keepsItsLineAndSize(Label label)
     {
         var layout = new TextLayout();

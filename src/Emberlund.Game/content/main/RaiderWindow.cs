@@ -14,7 +14,11 @@ public static class RaiderWindow
     private const float gearWidth = 4 * gearSize + 3 * 12;
     private const float cardsLeft = 988;
     private const float cardsWidth = 468;
-    private const float cardBarHeight = 56;
+
+    // The count's box is the panel less the two icons and their gaps, and must hold a seven-digit count over a
+    // seven-digit need at its size; a slimmer bar, with slimmer icons, set close to the panel's edges, leaves it that room.
+    private const float cardBarHeight = 50;
+    private const float cardBarMargin = 6;
 
     public static SceneObject build() =>
         columnWindow("GroupRaiderEquipment", Column.Middle, UIManager.raiderWindowX).titled().closable()
@@ -59,9 +63,9 @@ public static class RaiderWindow
     [
         inset("Cards").inBox(cardsLeft, top, cardsWidth, headerHeight)
             .with(icon("Icon", "card", 140).at(Anchor.bottom, 0, 36).tinted(Color.white.faded(0.2f))),
-        // As wide as the panel lets it be, with room for the icons that hang over its ends.
-        RaiderLists.cardBar(cardsWidth - 24 - (RaiderLists.cardOverhang + RaiderLists.arrowOverhang) * cardBarHeight, cardBarHeight)
-            .at(Anchor.topLeft, cardsLeft + 12 + RaiderLists.cardOverhang * cardBarHeight, -top - 20),
+        RaiderLists.cardBar(
+                cardsWidth - 2 * cardBarMargin - (RaiderLists.cardOverhang + RaiderLists.arrowOverhang) * cardBarHeight, cardBarHeight)
+            .at(Anchor.topLeft, cardsLeft + cardBarMargin + RaiderLists.cardOverhang * cardBarHeight, -top - 22),
         note("TextLocked", say("Not hired yet", "아직 고용하지 않았습니다"), 36)
             .inBox(cardsLeft + 24, top + 20, cardsWidth - 48, 56),
         mainButton().at(Anchor.topLeft, cardsLeft + 14, -top - 86),
