@@ -4,11 +4,11 @@ using static Emberlund.Platform.Ui;
 namespace Emberlund.Desktop.Tests;
 
 /// <summary>
-/// Run as a program, this assembly shows a red button, of which a clip leaves 400 x 400 in the middle, and prints each tap.
+/// A red button, of which a clip leaves 400 x 400 in the middle, that prints each tap.
 /// </summary>
 internal static class ClickCounter
 {
-    private static void Main(string[] arguments)
+    public static void run(string[] arguments)
     {
         var log = new MemoryLog();
         using var window = new GameWindow(log);
