@@ -23,6 +23,7 @@ public sealed partial class LocalDataManager : Component
         ScarecrowDataInfos,
         CharacteristicDataInfos,
         QuestDataInfos,
+        CloudSyncData,
     }
 
     public static LocalDataManager instance { get; private set; } = null!;
