@@ -55,11 +55,14 @@ public sealed class AllDataInfos
         T read<T>() where T : class, new() => local.getCommonInfos<T>(typeof(T).Name);
     }
 
-    /// <summary>The progress alone: neither the moment of saving nor the new-player gifts, which a restore starts afresh.</summary>
+    /// <summary>
+    /// The progress alone: not the moment of saving, nor the offers' timers and counts, which the game fills in as it loads, nor the
+    /// new-player gifts, which a restore starts afresh.
+    /// </summary>
     public string progressText()
     {
         var progress = (AllDataInfos)MemberwiseClone();
-        (progress.id, progress.newUserGiftData) = (0, null);
+        (progress.id, progress.adBufStartInfos, progress.dayAdCountInfos, progress.newUserGiftData) = (0, null, null, null);
         return RecordJson.write(progress);
     }
 
