@@ -11,13 +11,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void aDeviceThatWasAwayGoesOnFromTheNewerProgressAndTurnsPassItOn()
     {
-        var (a, b) = (phone("Ada"), phone("Ada"));
-        b.start();
-        b.quit();
-        a.start();
-        CommonDataManager.instance.setCurrentStage(2);
-        a.quit();
-
+        var (a, b) = bLagsBehindA();
         b.start();
         Assert.Equal(2, stage);
         b.until(toast, 1);
@@ -100,12 +94,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void aCrashAtAnyMomentOfBringingProgressOverLeavesTheOldStateOrTheWholeNewOne()
     {
-        var (a, b) = (phone("Ada"), phone("Ada"));
-        b.start();
-        b.quit();
-        a.start();
-        CommonDataManager.instance.setCurrentStage(2);
-        a.quit();
+        var (_, b) = bLagsBehindA();
         var old = state(b);
         var restored = false;
 
@@ -141,6 +130,18 @@ public sealed class SeveralDevicesTests : Phones
         CommonDataManager.instance.setCurrentStage(4);
         game.quit();
         Assert.Equal(4, stageInCloud());
+    }
+
+    /// <summary>B starts and quits; then A starts, reaches wave 2 and quits.</summary>
+    private (GameHost a, GameHost b) bLagsBehindA()
+    {
+        var (a, b) = (phone("Ada"), phone("Ada"));
+        b.start();
+        b.quit();
+        a.start();
+        CommonDataManager.instance.setCurrentStage(2);
+        a.quit();
+        return (a, b);
     }
 
     /// <summary>What another device of the player would have saved: the slot's progress, further on.</summary>
