@@ -93,7 +93,11 @@ public sealed partial class CloudSaveManager
 
     private void noteProgress()
     {
-        if (services.isGuest || !GeneralManager.instance.isGameLoaded) return;
+        if (!services.isGuest && GeneralManager.instance.isGameLoaded) markProgress();
+    }
+
+    private static void markProgress()
+    {
         var sync = local.getCloudSync();
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
         local.setCloudSync(sync);

@@ -132,6 +132,8 @@ public sealed partial class CloudSaveManager : Component
         if (readSnapshot(text, isPlayerTold: !isBackup) is not { } snapshot) return false;
         isLoading |= isBackup;
         snapshot.writeToStore(isBackup);
+        // The player chose the backup, so no other device's save may take its place unasked at the next start.
+        if (isBackup) markProgress();
         return true;
     }
 

@@ -92,6 +92,24 @@ public sealed class SeveralDevicesTests : Phones
     }
 
     [Fact]
+    public void aRestoredBackupIsNotDroppedForAnotherDevicesSave()
+    {
+        var game = startedPhone("dev", stage: 30);
+        CloudSaveManager.instance.saveCloudAllData("KEY22");
+        game.wait(1);
+        CommonDataManager.instance.setCurrentStage(99);
+        game.restart();
+        CloudSaveManager.instance.loadCloudAllData("KEY22");
+        game.wait(1);
+        game.quit();
+
+        saveOfAnotherDevice(stage: 120, savedAt: 0);
+        game.start();
+        Assert.True(game.shown(choice));
+        Assert.Equal("This device: Wave 30", game.text(choice + "/GroupText/TextDevice")[..20]);
+    }
+
+    [Fact]
     public void aCrashAtAnyMomentOfBringingProgressOverLeavesTheOldStateOrTheWholeNewOne()
     {
         var (_, b) = bLagsBehindA();
