@@ -94,13 +94,15 @@ public sealed class Runtime
     }
 
     /// <summary>
-    /// Ends the run properly: every component has its last word, the store is committed, and cloud saves are seen through.
+    /// Ends the run properly: every component has its last word, the store is committed, and cloud saves are seen through and answered.
     /// </summary>
     public void quit()
     {
         broadcast(static component => component.onQuit());
         setup.preferences.commit();
         work.finish();
+        while (completions.TryDequeue(out var completion)) guard(completion);
+        setup.preferences.commit();
     }
 
     internal int nextId() => ++lastId;

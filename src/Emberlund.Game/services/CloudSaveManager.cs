@@ -19,16 +19,29 @@ public sealed partial class CloudSaveManager : Component
 
     private static GameServicesBinder services => GameServicesBinder.inst;
 
+    private static LocalDataManager local => LocalDataManager.instance;
+
     /// <summary>An id is stored once its slot is restored or found empty; until then the records may be another player's.</summary>
-    private static bool areRecordsThePlayers => LocalDataManager.instance.getUserId() == services.userId;
+    private static bool areRecordsThePlayers => local.getUserId() == services.userId;
 
     public void startExecuteEvery() => startRoutine(executeEvery30Minutes());
 
-    /// <summary>The autosave. It tells the player nothing, whatever becomes of it.</summary>
+    /// <summary>
+    /// The autosave. It tells the player nothing, whatever becomes of it, and never goes over a save that another device made since
+    /// this one last agreed with the slot: the next start sorts that out.
+    /// </summary>
     public void saveCloudDefaultAllData()
     {
         if (services.isGuest || isLoading || !areRecordsThePlayers || !GeneralManager.instance.isGameLoaded) return;
-        saveCloudBy(autosaveSlot, AllDataInfos.ofRunningGame(Device.unixSeconds));
+        var sync = local.getCloudSync();
+        // Until a start has settled which save this device last saw, any save of its own might go over newer progress.
+        if (!sync.isSettled) return;
+
+        var text = RecordJson.write(AllDataInfos.ofRunningGame(Device.unixSeconds));
+        var (sent, accepted) = (GameServicesBinder.versionOf(text), sync.acceptedVersions);
+        (sync.sentVersion, sync.isAhead) = (sent, false);
+        local.setCloudSync(sync);
+        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
@@ -39,8 +52,9 @@ public sealed partial class CloudSaveManager : Component
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) =>
         {
-            if (isRead && (string.IsNullOrEmpty(text) || restore(text, isBackup: false)))
-                LocalDataManager.instance.setUserId(services.userId);
+            if (isRead && text == "") takeOverEmptySlot();
+            else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
+                writeSnapshotAtStart(snapshot, text, isFromOtherDevice: false);
             GeneralManager.instance.init();
         });
     }
@@ -70,16 +84,24 @@ public sealed partial class CloudSaveManager : Component
     {
         instance = this;
         // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
-        if (Device.isPhone && !services.isGuest && hasLostProgress(LocalDataManager.instance)) LocalDataManager.instance.setUserId("");
+        if (Device.isPhone && !services.isGuest && hasLostProgress(local)) local.setUserId("");
+        local.recordSaved += noteProgress;
     }
 
-    // An iPhone restores nothing at the start, so it may take over only a slot that holds nothing to lose.
+    // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.
+    protected override void onQuit() => saveCloudDefaultAllData();
+
+    // An iPhone restores nothing at the start, so it may take over only a slot that holds nothing to lose, or what it holds itself.
     protected override void onFirstFrame()
     {
-        if (Device.platform != DevicePlatform.IPhone || services.isGuest || areRecordsThePlayers) return;
+        if (Device.platform != DevicePlatform.IPhone || services.isGuest) return;
+        if (areRecordsThePlayers && local.getCloudSync().isSettled) return;
         services.LoadCloud(autosaveSlot, (isRead, text) =>
         {
-            if (isRead && text == "") LocalDataManager.instance.setUserId(services.userId);
+            if (!isRead || text == null) return;
+            if (text == "") takeOverEmptySlot();
+            else if (areRecordsThePlayers && readSnapshot(text, isPlayerTold: false) is { } snapshot && holdsWhatTheStoreHolds(snapshot))
+                agreeWith(text, hasOwnProgress: local.getCloudSync().isAhead);
         });
     }
 
@@ -107,23 +129,30 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>All the records or none: the whole text is parsed first, and one frame's writes reach the disk together.</summary>
     private bool restore(string text, bool isBackup)
     {
-        AllDataInfos snapshot;
+        if (readSnapshot(text, isPlayerTold: !isBackup) is not { } snapshot) return false;
+        isLoading |= isBackup;
+        snapshot.writeToStore(isBackup);
+        // The player chose the backup, so no other device's save may take its place unasked at the next start.
+        if (isBackup) markProgress();
+        return true;
+    }
+
+    /// <summary>The snapshot in a slot's text, or none when the text is damaged.</summary>
+    /// <param name="isPlayerTold">Whether nothing else would explain to the player why their progress is not there.</param>
+    private static AllDataInfos? readSnapshot(string text, bool isPlayerTold)
+    {
         try
         {
-            snapshot = RecordJson.read<AllDataInfos>(text);
+            var snapshot = RecordJson.read<AllDataInfos>(text);
             // Any JSON object parses, and would start the player afresh.
-            if (snapshot.commonData!.isBlank) throw new JsonException("The text holds no saved game.");
+            return snapshot.commonData!.isBlank ? throw new JsonException("The text holds no saved game.") : snapshot;
         }
         catch (JsonException exception)
         {
             Log.write("A cloud save is damaged: " + exception.Message);
             UIManager.instance.logToDebugPanel("Exception. \n" + exception.Message);
-            // At the start nothing else would explain why the player's progress is not there.
-            if (!isBackup) Device.preferences.notify(StoreNotice.CloudDamaged);
-            return false;
+            if (isPlayerTold) Device.preferences.notify(StoreNotice.CloudDamaged);
+            return null;
         }
-        isLoading |= isBackup;
-        snapshot.writeToStore(isBackup);
-        return true;
     }
 }

@@ -30,6 +30,14 @@ public sealed partial class GameServicesBinder
 
     public void SaveCloud(string slotName, string data, Action<bool>? onComplete) => services.writeSlot(slotName, data, onComplete);
 
+    /// <summary>Writes unless the slot holds a version other than those given, which another device's save put there.</summary>
+    public void SaveCloudOver(string slotName, string data, IReadOnlyCollection<string> versions, Action<CloudWrite> onComplete) =>
+        services.writeSlotOver(slotName, data, versions, answer => onComplete(
+            !answer.isSuccess ? CloudWrite.Failed : answer.value ? CloudWrite.Saved : CloudWrite.Refused));
+
+    /// <summary>The version of a slot that holds this text; "" for a slot that holds nothing.</summary>
+    public static string versionOf(string slotText) => GameServices.versionOf(slotText);
+
     /// <summary>A slot that was never written succeeds with the empty text.</summary>
     public void LoadCloud(string slotName, Action<bool, string?>? onComplete) => services.readSlot(slotName, forward(onComplete));
 
@@ -39,4 +47,14 @@ public sealed partial class GameServicesBinder
         answer => onComplete?.Invoke(answer.isSuccess, answer.value);
 
     public sealed record LocalUser(string id, string userName);
+
+    /// <summary>What came of a save that may not write over another device's.</summary>
+    public enum CloudWrite
+    {
+        Saved,
+        Refused,
+
+        /// <summary>No answer, or a failed one: the save may or may not have reached the slot.</summary>
+        Failed,
+    }
 }

@@ -65,11 +65,19 @@ internal sealed class BackgroundWork(Action<Action> post)
             if (!job.isGivenUp && !job.task.Wait(patience)) job.giveUp();
     }
 
-    /// <summary>Waits for the jobs that outlast a quit, and drops the rest unanswered.</summary>
+    /// <summary>
+    /// Waits for the jobs that outlast a quit and posts their answers, so that the game learns how its last saves went. The rest are
+    /// dropped unanswered.
+    /// </summary>
     public void finish()
     {
-        Task.WaitAll([.. jobs.Where(job => job.outlastsQuit && !job.isGivenUp).Select(job => job.task)], timeLimit);
-        jobs.ForEach(job => job.giveUp());
+        var awaited = jobs.Where(job => job.outlastsQuit && !job.isGivenUp).ToList();
+        Task.WaitAll([.. awaited.Select(job => job.task)], timeLimit);
+        foreach (var job in jobs)
+        {
+            if (awaited.Contains(job) && job.hasAnswer) post(job.deliver);
+            else job.giveUp();
+        }
         jobs.Clear();
     }
 

@@ -11,6 +11,9 @@ public sealed record Account(string id, string name);
 /// <summary>The files behind <see cref="GameServices"/>. Several devices may use one folder at once.</summary>
 internal sealed partial class CloudFolder(string root)
 {
+    private const int lockAttempts = 250;
+    private static readonly TimeSpan lockPause = TimeSpan.FromMilliseconds(20);
+
     public string boards => Path.Combine(root, "boards");
 
     public string slot(Account owner, string name) => Path.Combine(root, "players", plain(owner.id), "slots", plain(name));
@@ -56,6 +59,22 @@ internal sealed partial class CloudFolder(string root)
         }
     }
 
+    /// <summary>
+    /// Writes the text unless the slot has moved on from the versions that the writer accepts. Another device may write between the
+    /// look and the write, so both happen under a lock on the slot, which the system drops when the process dies.
+    /// </summary>
+    public bool writeOver(string path, string text, Func<string, bool> isAccepted)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var held = holdLock(path + ".lock");
+        if (!isAccepted(versionOf(read(path)))) return false;
+        write(path, text);
+        return true;
+    }
+
+    public static string versionOf(string text) =>
+        text == "" ? "" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
     public static T readRecord<T>(string path) =>
         JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? throw new JsonException($"{path} holds no record.");
 
@@ -76,6 +95,22 @@ internal sealed partial class CloudFolder(string root)
         finally
         {
             File.Delete(draft);
+        }
+    }
+
+    // Another device holds the lock only for one look and one write, so a short wait is enough.
+    private static FileStream holdLock(string path)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (attempt < lockAttempts)
+            {
+                Thread.Sleep(lockPause);
+            }
         }
     }
 

@@ -33,7 +33,18 @@ public sealed partial class GameServices
         query("slot " + name, (cloud, player) => cloud.read(cloud.slot(player, name)), answered);
 
     public void writeSlot(string name, string text, Action<bool>? answered) =>
-        change("slot " + name, (cloud, player) => CloudFolder.write(cloud.slot(player, name), text), answered);
+        change("slot " + name, (cloud, player) => cloud.writeOver(cloud.slot(player, name), text, _ => true), answered);
+
+    /// <summary>
+    /// Writes only over a slot that still holds one of the versions given, so that no device saves over a save it has not seen. The
+    /// answer tells whether it wrote.
+    /// </summary>
+    public void writeSlotOver(string name, string text, IReadOnlyCollection<string> versions, Action<Answer<bool>> answered) =>
+        query("slot " + name, (cloud, player) => cloud.writeOver(cloud.slot(player, name), text, versions.Contains), answered,
+            outlastsQuit: true);
+
+    /// <summary>The same text has the same version; a slot that was never written has the version "".</summary>
+    public static string versionOf(string text) => CloudFolder.versionOf(text);
 
     public void deleteSlot(string name, Action<bool>? answered) => change("slot " + name, (cloud, player) =>
     {

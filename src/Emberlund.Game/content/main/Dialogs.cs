@@ -42,7 +42,9 @@ public static class Dialogs
             note("TextSuccessRate").sized(messageWidth, 48),
             priceTag("GroupTextGold", "gold", "TextGold", 480),
             priceTag("GroupTextRuby", "ruby", "TextRuby", 480),
-            group("GroupText").sized(messageWidth, 0),
+            group("GroupText").sized(messageWidth, 150).with(
+                text("TextDevice", "", 46).alongTop(70),
+                text("TextCloud", "", 46).alongBottom(70)),
             note("TextMinWave").sized(messageWidth, 24),
             group("Buttons").sized(messageWidth, Theme.buttonHeight).row(48).with(
                 captionButton("ButtonContinue", Skin.buttonGreen),

@@ -35,6 +35,37 @@ public sealed class AllDataInfos
         questDataInfos = QuestUIManager.instance.questDataInfos,
     };
 
+    /// <summary>A snapshot of what the preference store holds, as the next start would load it.</summary>
+    public static AllDataInfos ofStore()
+    {
+        var local = LocalDataManager.instance;
+        return new AllDataInfos
+        {
+            commonData = read<CommonData>(),
+            bagDataInfos = read<BagDataInfos>(),
+            raiderDataInfos = read<RaiderDataInfos>(),
+            laserTowerDataInfos = read<LaserTowerDataInfos>(),
+            mapCaveDataInfos = read<MapCaveDataInfos>(),
+            characteristicDataInfos = read<CharacteristicDataInfos>(),
+            adBufStartInfos = read<AdBufStartInfos>(),
+            dayAdCountInfos = read<DayAdCountInfos>(),
+            questDataInfos = read<QuestDataInfos>(),
+        };
+
+        T read<T>() where T : class, new() => local.getCommonInfos<T>(typeof(T).Name);
+    }
+
+    /// <summary>
+    /// The progress alone: not the moment of saving, nor the offers' timers and counts, which the game fills in as it loads, nor the
+    /// new-player gifts, which a restore starts afresh.
+    /// </summary>
+    public string progressText()
+    {
+        var progress = (AllDataInfos)MemberwiseClone();
+        (progress.id, progress.adBufStartInfos, progress.dayAdCountInfos, progress.newUserGiftData) = (0, null, null, null);
+        return RecordJson.write(progress);
+    }
+
     /// <summary>Puts the snapshot into the preference store. The new-player gifts are not restored: they start afresh.</summary>
     /// <param name="isBackup">Whether this is the restore that has already shut the store to ordinary saves.</param>
     public void writeToStore(bool isBackup)

@@ -23,6 +23,12 @@ public sealed partial class LocalDataManager
     public void setUserId(string value) => store.setText("userId", value);
     public string getUserId() => store.getText("userId");
 
+    /// <summary>What the device knows of its player's autosave; a store from before it was kept reads as knowing nothing.</summary>
+    public CloudSyncData getCloudSync() => getCommonInfos<CloudSyncData>(nameof(LocalDataKey.CloudSyncData));
+
+    /// <summary>Written even while a restored backup waits, since it says how the device stands with the cloud.</summary>
+    public void setCloudSync(CloudSyncData value) => setCommonInfosForLoading(value, nameof(LocalDataKey.CloudSyncData));
+
     // Nothing uses these two values yet.
     public void setAndroidIdUserId(string value) => store.setText(nameof(LocalDataKey.AndroidIdUserId), value);
     public string getAndroidIdUserId() => store.getText(nameof(LocalDataKey.AndroidIdUserId));

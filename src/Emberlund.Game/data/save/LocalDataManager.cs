@@ -24,6 +24,7 @@ public sealed partial class LocalDataManager : Component
         CharacteristicDataInfos,
         QuestDataInfos,
         PendingUserDataDeletion,
+        CloudSyncData,
     }
 
     public static LocalDataManager instance { get; private set; } = null!;

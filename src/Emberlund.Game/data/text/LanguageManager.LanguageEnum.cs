@@ -554,5 +554,10 @@ public sealed partial class LanguageManager
         WarriorWarmAuraCoolDownNode설명 = 546,
         ArcherFocusAuraRateUpNode설명 = 547,
         WarriorNumbnessElixirCoolDownNode설명 = 548,
+        진행선택질문 = 549,
+        이_기기 = 550,
+        클라우드 = 551,
+        진행요약문구 = 552,
+        저장시각문구 = 553,
     }
 }

@@ -16,8 +16,11 @@ public sealed partial class LanguageManager
         [StoreNotice.WriteFailed] = (
             "Your progress could not be saved. Check your storage; saving will be retried",
             "진행 상황을 저장하지 못했습니다. 저장 공간을 확인하세요. 저장을 다시 시도합니다"),
+        [StoreNotice.CloudFromOtherDevice] = (
+            "Your newer progress from another device was loaded",
+            "다른 기기에서 진행한 최신 데이터를 불러왔습니다"),
     };
 
-    /// <summary>What the player is told when loading or saving went wrong.</summary>
+    /// <summary>What the player is told about where their saved progress came from, or when loading or saving went wrong.</summary>
     public string getStrBy(StoreNotice notice) => isKorean ? notices[notice].korean : notices[notice].english;
 }

@@ -555,5 +555,10 @@ public sealed partial class LanguageManager
         new(WarriorWarmAuraCoolDownNode설명, "Cooldown is reduced by 0.5 second", "재사용 대기시간이 0.5초 감소합니다"),
         new(ArcherFocusAuraRateUpNode설명, "Critical hit rate increases by an additional 1%", "극대화율이 1% 추가 증가합니다"),
         new(WarriorNumbnessElixirCoolDownNode설명, "Cooldown is reduced by 0.5 second", "재사용 대기시간이 0.5초 감소합니다"),
+        new(진행선택질문, "This device and the cloud hold different progress.\nWhich one do you want to keep?", "이 기기와 클라우드의 진행 상황이 다릅니다.\n어느 쪽으로 계속할까요?"),
+        new(이_기기, "This device"),
+        new(클라우드, "Cloud"),
+        new(진행요약문구, "{0}: Wave {1}", "{0}: Wave {1}"),
+        new(저장시각문구, ", saved {0}", ", {0} 저장"),
     ]);
 }

@@ -98,17 +98,17 @@ public sealed partial class GeneralManager : Component
 
     protected override void onBackground() => UIManager.instance.pause();
 
-    protected override void onQuit() => CloudSaveManager.instance.saveCloudDefaultAllData();
-
     // A new player's id is stored by the restore, and only when it succeeds: until then this device's records are someone
-    // else's, and must not reach that player's cloud save.
+    // else's, and must not reach that player's cloud save. The player who played here last may have played on another device
+    // since, so the slot is looked at in either case before anything is loaded.
     private void initWithCloudSave()
     {
-        var account = GameServicesBinder.inst;
-        CloudSaveManager.instance.startExecuteEvery();
+        var (account, cloud) = (GameServicesBinder.inst, CloudSaveManager.instance);
+        cloud.startExecuteEvery();
         account.isChangeUser = account.userId != LocalDataManager.instance.getUserId();
-        if (account.isChangeUser && Device.isOnline) CloudSaveManager.instance.loadCloudDefaultAllDataByChangeUser();
-        else init();
+        if (!Device.isOnline) init();
+        else if (account.isChangeUser) cloud.loadCloudDefaultAllDataByChangeUser();
+        else cloud.loadCloudDefaultAllDataFromOtherDevice();
     }
 
     private static IEnumerator<Wait> hideLoadingText()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Emberlund.Game.LanguageManager.LanguageEnum;
 
 namespace Emberlund.Game;
@@ -22,13 +23,13 @@ public sealed partial class UIManager
         FINISH_TRAINING = 5,
         RUBY_EXTRACTION = 6,
         CLEAR_BAG = 7,
+        CLOUD_CHOICE = 8,
     }
 
     /// <summary>Asks the question of that kind. A kind that nothing requests has no question, and can only be cancelled.</summary>
     public void showGroupYesNoPopup(YesOrNoPopupType yesOrNoPopupType)
     {
-        foreach (var path in optionalConfirmationParts) hide(groupYesNoPopup.child(path));
-        setText(groupYesNoPopup, "Text", "");
+        clearGroupYesNoPopup();
         bindClick(answer("ButtonEnd", 취소, Skin.buttonBlue), hideGroupYesNoPopup);
 
         switch (yesOrNoPopupType)
@@ -55,22 +56,59 @@ public sealed partial class UIManager
                 break;
         }
         openOverBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);
+    }
 
-        SceneObject ask(string question, string artName, LanguageManager.LanguageEnum confirmation, Sprite skin)
+    /// <summary>
+    /// Asks whether to go on with this device's progress or with the cloud's, each told by its wave and the time it was saved. It has no
+    /// way to put the question off: the game loads once it is answered.
+    /// </summary>
+    public void showGroupCloudChoice(
+        CloudSaveManager.SavedProgress device, CloudSaveManager.SavedProgress cloud, Action keepDevice, Action keepCloud)
+    {
+        clearGroupYesNoPopup();
+        var sides = groupYesNoPopup.at(0, 0).child("GroupText");
+        show(sides);
+        setText(sides, "TextDevice", describe(이_기기, device));
+        setText(sides, "TextCloud", describe(클라우드, cloud));
+        bindClick(ask(textOf(진행선택질문), "cloud-load", 이_기기, Skin.buttonGreen), () => choose(keepDevice));
+        bindClick(answer("ButtonEnd", 클라우드, Skin.buttonBlue), () => choose(keepCloud));
+        openOverBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);
+
+        void choose(Action keep)
         {
-            setText(groupYesNoPopup, "Text", question);
-            groupYesNoPopup.get<Image>("Icon").sprite = Kit.art(artName);
-            return answer("ButtonContinue", confirmation, skin);
+            hideGroupYesNoPopup();
+            keep();
         }
 
-        SceneObject answer(string buttonName, LanguageManager.LanguageEnum caption, Sprite skin)
+        static string describe(LanguageManager.LanguageEnum side, CloudSaveManager.SavedProgress progress)
         {
-            var button = groupYesNoPopup.child("Buttons").child(buttonName);
-            setText(button, "Text", caption);
-            button.get<Image>().sprite = skin;
-            show(button);
-            return button;
+            var line = LanguageManager.inst.format(진행요약문구, textOf(side), withCommas(progress.wave));
+            if (progress.savedSecond <= 0) return line;
+            var local = DateTimeOffset.FromUnixTimeSeconds(progress.savedSecond).ToOffset(Device.localNow - Device.now.UtcDateTime);
+            return line + LanguageManager.inst.format(저장시각문구, local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
         }
+    }
+
+    private void clearGroupYesNoPopup()
+    {
+        foreach (var path in optionalConfirmationParts) hide(groupYesNoPopup.child(path));
+        setText(groupYesNoPopup, "Text", "");
+    }
+
+    private SceneObject ask(string question, string artName, LanguageManager.LanguageEnum confirmation, Sprite skin)
+    {
+        setText(groupYesNoPopup, "Text", question);
+        groupYesNoPopup.get<Image>("Icon").sprite = Kit.art(artName);
+        return answer("ButtonContinue", confirmation, skin);
+    }
+
+    private SceneObject answer(string buttonName, LanguageManager.LanguageEnum caption, Sprite skin)
+    {
+        var button = groupYesNoPopup.child("Buttons").child(buttonName);
+        setText(button, "Text", caption);
+        button.get<Image>().sprite = skin;
+        show(button);
+        return button;
     }
 
     private void hideGroupYesNoPopup() => closeWithBlocker(groupYesNoPopup, ref doNotTouchPanelForGroupYesNoPopup);

@@ -14,4 +14,7 @@ public enum StoreNotice
 
     /// <summary>Progress could not be written; it is kept in memory and tried again.</summary>
     WriteFailed,
+
+    /// <summary>The save in the cloud held newer progress, made on another device, and it took the place of this device's.</summary>
+    CloudFromOtherDevice,
 }

@@ -1,0 +1,119 @@
+using static Emberlund.Game.GameServicesBinder;
+
+namespace Emberlund.Game;
+
+// One player may play on several devices, in turns or at once. Each device remembers which version of the autosave slot its records
+// last agreed with, saves only over that version, and at its start brings over what another device has saved since.
+public sealed partial class CloudSaveManager
+{
+    /// <summary>
+    /// For the player who played here last: brings over another device's newer progress, or lets the player choose when this device
+    /// holds progress of its own too. The start-up goes on once that is settled; a slot that cannot be read changes nothing.
+    /// </summary>
+    public void loadCloudDefaultAllDataFromOtherDevice()
+    {
+        if (services.isGuest) return;
+        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        {
+            if (isRead && text != null) catchUp(text);
+            else GeneralManager.instance.init();
+        });
+    }
+
+    private void catchUp(string text)
+    {
+        var (sync, slot) = (local.getCloudSync(), versionOf(text));
+        var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: false);
+        if (sync.isSettled && slot == sync.version)
+        {
+            // A save of this device's that never reached the slot leaves its progress ahead of it.
+            if (sync.sentVersion != "") agreeWith(text, hasOwnProgress: true);
+        }
+        else if (sync.isSettled && slot == sync.sentVersion) agreeWith(text, sync.isAhead);
+        // An empty or damaged slot holds nothing to lose, and this device's next save mends it.
+        else if (snapshot == null) agreeWith(text, hasOwnProgress: true);
+        else if (holdsWhatTheStoreHolds(snapshot)) agreeWith(text, hasOwnProgress: false);
+        else if (sync is { isSettled: true, isAhead: false, sentVersion: "" })
+        {
+            writeSnapshotAtStart(snapshot, text, isFromOtherDevice: true);
+        }
+        else
+        {
+            askWhichToKeep(snapshot, text);
+            return;
+        }
+        GeneralManager.instance.init();
+    }
+
+    // Nothing is written before the answer, so a quit leaves the question for the next start.
+    private void askWhichToKeep(AllDataInfos cloud, string text)
+    {
+        var stored = local.getCommonInfos<CommonData>(nameof(LocalDataManager.LocalDataKey.CommonData));
+        var device = new SavedProgress(stored.isBlank ? 1 : stored.currentStage, local.getCloudSync().savedSecond);
+        Scene.find("LoadingPanel").isActive = false;
+        UIManager.instance.showGroupCloudChoice(device, new SavedProgress(cloud.commonData!.currentStage, cloud.id),
+            keepDevice: () =>
+            {
+                agreeWith(text, hasOwnProgress: true);
+                GeneralManager.instance.init();
+                // The choice is made, so the other device should find it at its next start.
+                saveCloudDefaultAllData();
+            },
+            keepCloud: () =>
+            {
+                writeSnapshotAtStart(cloud, text, isFromOtherDevice: false);
+                GeneralManager.instance.init();
+            });
+    }
+
+    /// <summary>The records, the player's id and the slot's version land in one frame, so that a crash leaves all or none of them.</summary>
+    private static void writeSnapshotAtStart(AllDataInfos snapshot, string text, bool isFromOtherDevice)
+    {
+        snapshot.writeToStore(isBackup: false);
+        local.setUserId(services.userId);
+        agreeWith(text, hasOwnProgress: false);
+        if (isFromOtherDevice) Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
+    }
+
+    private static void takeOverEmptySlot()
+    {
+        local.setUserId(services.userId);
+        agreeWith("", hasOwnProgress: true);
+    }
+
+    private static void agreeWith(string slotText, bool hasOwnProgress)
+    {
+        var sync = local.getCloudSync();
+        sync.agreeWith(versionOf(slotText), hasOwnProgress);
+        local.setCloudSync(sync);
+    }
+
+    /// <summary>The slot holds the same progress as the store, whoever wrote it and whenever.</summary>
+    private static bool holdsWhatTheStoreHolds(AllDataInfos snapshot) => snapshot.progressText() == AllDataInfos.ofStore().progressText();
+
+    private void noteProgress()
+    {
+        if (!services.isGuest && GeneralManager.instance.isGameLoaded) markProgress();
+    }
+
+    private static void markProgress()
+    {
+        var sync = local.getCloudSync();
+        (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
+        local.setCloudSync(sync);
+    }
+
+    private static void hearSave(string sent, CloudWrite outcome)
+    {
+        var sync = local.getCloudSync();
+        if (outcome == CloudWrite.Saved) sync.version = sent;
+        else sync.isAhead = true;
+        // A failed save may yet have landed, so the next one may still go over it; a refused one did not.
+        if (outcome != CloudWrite.Failed && sync.sentVersion == sent) sync.sentVersion = "";
+        local.setCloudSync(sync);
+    }
+
+    /// <summary>What the player is shown of one side of the choice.</summary>
+    /// <param name="savedSecond">Unix seconds; 0 when it is not known.</param>
+    public sealed record SavedProgress(long wave, long savedSecond);
+}
