@@ -9,8 +9,9 @@ public sealed class DataHost : HeadlessHost
     private static void buildScene(Action<SceneObject>? addManagers)
     {
         var managers = new SceneObject("Managers");
-        managers.add<CloudSaveManager>();
+        // In the game's own order: the cloud manager hooks into the store as it is created.
         managers.add<LocalDataManager>();
+        managers.add<CloudSaveManager>();
         managers.add<GeneralHelper>();
         addManagers?.Invoke(managers);
     }
