@@ -93,7 +93,8 @@ public sealed partial class CloudSaveManager
 
     private void noteProgress()
     {
-        if (!services.isGuest && GeneralManager.instance.isGameLoaded) markProgress();
+        // A run without the start-up (a test of the store alone) has no loaded game whose progress could be unsent.
+        if (!services.isGuest && GeneralManager.instance is { isGameLoaded: true }) markProgress();
     }
 
     private static void markProgress()
