@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Emberlund.Tools;
 
 /// <summary>What a player would miss of the running game, as statements under the name of the record that keeps each.</summary>
@@ -27,6 +29,20 @@ internal static class Progress
                 $"{quest.questType} at level {quest.level + (quest.endLevelUpMilliSecond == 0 ? 0 : 1)}")),
         ];
     }
+
+    /// <summary>
+    /// What the facts become under a wallet with only <paramref name="seatsOpen"/> places open: the game benches a raider whose place
+    /// is not open, so such a seat is no progress that a sound roster could keep.
+    /// </summary>
+    public static HashSet<(string record, string fact)> withSeatsOpen(IEnumerable<(string record, string fact)> facts, int seatsOpen) =>
+    [
+        .. facts.Select(fact => fact.record == nameof(RaiderDataInfos) && seatPattern.Match(fact.fact) is { Success: true } seat &&
+            RaiderManager.globalSlot(int.Parse(seat.Groups[1].Value), int.Parse(seat.Groups[2].Value)) >= seatsOpen
+                ? (fact.record, fact.fact[..seat.Index] + "seat -1/-1")
+                : fact),
+    ];
+
+    private static readonly Regex seatPattern = new(@"seat (\d+)/(\d+)$");
 
     private static IEnumerable<(string, string)> under<T>(IEnumerable<string> facts) => facts.Select(fact => (typeof(T).Name, fact));
 }

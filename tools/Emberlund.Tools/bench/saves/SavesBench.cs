@@ -77,7 +77,8 @@ internal sealed class SavesBench(Watchdog watchdog)
         tally("player_told", notice == null ? 0 : 1);
         var isEmptied = notice == null && save.progress.Any(progress => damage.emptied.Contains(progress.record));
         tally("well_formed_but_emptied", isEmptied ? 1 : 0);
-        var lost = save.progress.GroupBy(progress => progress.record).Where(facts => !isExcused(facts.Key))
+        var kept = Progress.withSeatsOpen(save.progress, CommonDataManager.instance.commonData.maxRaiderCount);
+        var lost = kept.GroupBy(progress => progress.record).Where(facts => !isExcused(facts.Key))
             .Where(facts => isTouched(facts.Key) ? !facts.Any(now.Contains) : !facts.All(now.Contains))
             .Select(facts => facts.Key).ToList();
         if (lost.Count > 0) silentResets.add("progress gone from " + string.Join(", ", lost), title);
