@@ -91,8 +91,10 @@ public sealed partial class CloudSaveManager
     /// <summary>The slot holds the same progress as the store, whoever wrote it and whenever.</summary>
     private static bool holdsWhatTheStoreHolds(AllDataInfos snapshot) => snapshot.progressText() == AllDataInfos.ofStore().progressText();
 
-    private void noteProgress()
+    // The shop's hourly offers stay on the device, and a new draw every hour is no progress that the cloud could lack.
+    private void noteProgress(string key)
     {
+        if (key == nameof(LocalDataManager.LocalDataKey.HourlyRaiderCardInfos)) return;
         if (!services.isGuest && GeneralManager.instance.isGameLoaded) markProgress();
     }
 

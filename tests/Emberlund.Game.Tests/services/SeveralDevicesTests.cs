@@ -91,6 +91,24 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal("Cloud: Wave 20", game.text(choice + "/GroupText/TextCloud"));
     }
 
+    // What the game keeps or renews by itself, with no play, is nothing that another device's progress should be weighed against.
+    [Fact]
+    public void aDeviceThatOnlyRanIdleBringsTheOtherDevicesProgressOverUnasked()
+    {
+        var (_, b) = bLagsBehindA();
+        b.start();
+        b.quit();
+        b.start();
+        b.skip(3600);
+        b.wait(2);
+        b.crash();
+
+        saveOfAnotherDevice(stage: 20, savedAt: 0);
+        b.start();
+        Assert.False(b.shown(choice));
+        Assert.Equal(20, stage);
+    }
+
     [Fact]
     public void aRestoredBackupIsNotDroppedForAnotherDevicesSave()
     {
