@@ -1,4 +1,5 @@
 using static Emberlund.Game.GameServicesBinder;
+using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 
 namespace Emberlund.Game;
 
@@ -91,10 +92,14 @@ public sealed partial class CloudSaveManager
     /// <summary>The slot holds the same progress as the store, whoever wrote it and whenever.</summary>
     private static bool holdsWhatTheStoreHolds(AllDataInfos snapshot) => snapshot.progressText() == AllDataInfos.ofStore().progressText();
 
-    private void noteProgress()
+    // The game saves these by itself as the clock runs: the shop's hourly offers, which stay on the device, and the offer buffs as
+    // they end, which the progress of two saves is compared without. An idle device holds no progress for them.
+    private static readonly HashSet<string> clockRecords = [nameof(Key.HourlyRaiderCardInfos), nameof(Key.AdBufStartInfos)];
+
+    private void noteProgress(string key)
     {
         // A run without the start-up (a test of the store alone) has no loaded game whose progress could be unsent.
-        if (!services.isGuest && GeneralManager.instance is { isGameLoaded: true }) markProgress();
+        if (!services.isGuest && GeneralManager.instance is { isGameLoaded: true } && !clockRecords.Contains(key)) markProgress();
     }
 
     private static void markProgress()

@@ -91,6 +91,30 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal("Cloud: Wave 20", game.text(choice + "/GroupText/TextCloud"));
     }
 
+    // What the game renews or ends by itself, with no play, is nothing that another device's progress should be weighed against.
+    [Theory]
+    [InlineData("the shop's new offers", 3600)]
+    [InlineData("the end of an offer buff", 1300)]
+    public void aDeviceThatOnlyRanIdleBringsTheOtherDevicesProgressOverUnasked(string comesMeanwhile, int idleSeconds)
+    {
+        var (a, b) = bLagsBehindA();
+        if (comesMeanwhile == "the end of an offer buff")
+        {
+            a.start();
+            AdManager.instance.setIsOnAdBuf(AdManager.AdBufType.PLAY2x, true);
+            a.quit();
+        }
+        b.start();
+        b.skip(idleSeconds);
+        b.wait(2);
+        b.crash();
+
+        saveOfAnotherDevice(stage: 20, savedAt: 0);
+        b.start();
+        Assert.False(b.shown(choice));
+        Assert.Equal(20, stage);
+    }
+
     [Fact]
     public void aRestoredBackupIsNotDroppedForAnotherDevicesSave()
     {

@@ -29,8 +29,8 @@ public sealed partial class LocalDataManager : Component
 
     public static LocalDataManager instance { get; private set; } = null!;
 
-    /// <summary>Raised after an owner has saved its record.</summary>
-    public event Action? recordSaved;
+    /// <summary>Raised after an owner has saved its record, with the record's key.</summary>
+    public event Action<string>? recordSaved;
 
     private static PreferenceStore store => Device.preferences;
 
@@ -47,7 +47,7 @@ public sealed partial class LocalDataManager : Component
     {
         if (CloudSaveManager.instance.isLoading) return;
         setCommonInfosForLoading(infos, key);
-        recordSaved?.Invoke();
+        recordSaved?.Invoke(key);
     }
 
     /// <summary>Saves a record whatever is waiting in the store; this is how a backup gets there.</summary>

@@ -47,7 +47,7 @@ public sealed class CommonDataManager : Component
         commonData = LocalDataManager.instance.getCommonInfos<CommonData>(storeKey);
         if (commonData.isBlank) commonData = newGame();
         commonData.bagItemTotalCount = Math.Min(commonData.bagItemTotalCount, largestBag);
-        if (!isLoaded) LocalDataManager.instance.recordSaved += () => isMoneyDueThisFrame = true;
+        if (!isLoaded) LocalDataManager.instance.recordSaved += _ => isMoneyDueThisFrame = true;
         isLoaded = true;
 
         StageManager.instance.currentStage = commonData.currentStage;
