@@ -27,7 +27,7 @@ public sealed partial class CloudSaveManager
             blocker.destroy();
             var screen = UIManager.instance;
             if (string.IsNullOrEmpty(text)) screen.showGroupBottomAlarmPopup("잘못된 백업키입니다.");
-            else if (restore(text, isBackup: true)) screen.showGroupCheckForRestart(textOf(앱을_재시작_해야합니다));
+            else if (restoreBackup(text)) screen.showGroupCheckForRestart(textOf(앱을_재시작_해야합니다));
             else screen.debugPanel.isActive = true;
         });
     }

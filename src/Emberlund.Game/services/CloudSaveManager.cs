@@ -127,13 +127,13 @@ public sealed partial class CloudSaveManager : Component
     }
 
     /// <summary>All the records or none: the whole text is parsed first, and one frame's writes reach the disk together.</summary>
-    private bool restore(string text, bool isBackup)
+    private bool restoreBackup(string text)
     {
-        if (readSnapshot(text, isPlayerTold: !isBackup) is not { } snapshot) return false;
-        isLoading |= isBackup;
-        snapshot.writeToStore(isBackup);
+        if (readSnapshot(text, isPlayerTold: false) is not { } snapshot) return false;
+        isLoading = true;
+        snapshot.writeToStore(isBackup: true);
         // The player chose the backup, so no other device's save may take its place unasked at the next start.
-        if (isBackup) markProgress();
+        markProgress();
         return true;
     }
 
