@@ -12,6 +12,12 @@ public static class Device
 
     public static DateTimeOffset now => setup.clock.GetUtcNow();
     public static DateTime localNow => setup.clock.GetLocalNow().DateTime;
+
+    /// <summary>The device's time zone, with its summer-time rules.</summary>
+    public static TimeZoneInfo localZone => setup.clock.LocalTimeZone;
+
+    /// <summary>A moment as the device's wall clock shows it, from one reading of the zone's rules and no reading of the clock.</summary>
+    public static DateTimeOffset toLocal(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, localZone);
     public static long unixSeconds => now.ToUnixTimeSeconds();
     public static long unixMilliseconds => now.ToUnixTimeMilliseconds();
 
