@@ -36,18 +36,19 @@ public sealed partial class CloudSaveManager
         else if (holdsWhatTheStoreHolds(snapshot)) agreeWith(text, hasOwnProgress: false);
         else if (sync is { isSettled: true, isAhead: false, sentVersion: "" })
         {
-            writeSnapshotAtStart(snapshot, text, isFromOtherDevice: true);
+            writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
+            Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
         }
         else
         {
-            askWhichToKeep(snapshot, text);
+            askWhichToKeep(snapshot, text, isNewPlayer: false);
             return;
         }
         GeneralManager.instance.init();
     }
 
     // Nothing is written before the answer, so a quit leaves the question for the next start.
-    private void askWhichToKeep(AllDataInfos cloud, string text)
+    private void askWhichToKeep(AllDataInfos cloud, string text, bool isNewPlayer)
     {
         var stored = local.getCommonInfos<CommonData>(nameof(LocalDataManager.LocalDataKey.CommonData));
         var device = new SavedProgress(stored.isBlank ? 1 : stored.currentStage, local.getCloudSync().savedSecond);
@@ -55,31 +56,31 @@ public sealed partial class CloudSaveManager
         UIManager.instance.showGroupCloudChoice(device, new SavedProgress(cloud.commonData!.currentStage, cloud.id),
             keepDevice: () =>
             {
-                agreeWith(text, hasOwnProgress: true);
+                takeOver(text, hasOwnProgress: true);
                 GeneralManager.instance.init();
                 // The choice is made, so the other device should find it at its next start.
                 saveCloudDefaultAllData();
             },
             keepCloud: () =>
             {
-                writeSnapshotAtStart(cloud, text, isFromOtherDevice: false);
+                writeSnapshotAtStart(cloud, text, isNewPlayer);
                 GeneralManager.instance.init();
             });
     }
 
     /// <summary>The records, the player's id and the slot's version land in one frame, so that a crash leaves all or none of them.</summary>
-    private static void writeSnapshotAtStart(AllDataInfos snapshot, string text, bool isFromOtherDevice)
+    /// <param name="isNewPlayer">Whether another player played here before, whose new-player gifts are not this one's.</param>
+    private static void writeSnapshotAtStart(AllDataInfos snapshot, string text, bool isNewPlayer)
     {
-        snapshot.writeToStore(isBackup: false);
-        local.setUserId(services.userId);
-        agreeWith(text, hasOwnProgress: false);
-        if (isFromOtherDevice) Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
+        snapshot.writeToStore(isBackup: false, keepsGifts: !isNewPlayer);
+        takeOver(text, hasOwnProgress: false);
     }
 
-    private static void takeOverEmptySlot()
+    /// <summary>The store's records are the signed-in player's from now on, and agree with the slot's text.</summary>
+    private static void takeOver(string slotText, bool hasOwnProgress)
     {
         local.setUserId(services.userId);
-        agreeWith("", hasOwnProgress: true);
+        agreeWith(slotText, hasOwnProgress);
     }
 
     private static void agreeWith(string slotText, bool hasOwnProgress)
@@ -96,10 +97,40 @@ public sealed partial class CloudSaveManager
     // they end, which the progress of two saves is compared without. An idle device holds no progress for them.
     private static readonly HashSet<string> clockRecords = [nameof(Key.HourlyRaiderCardInfos), nameof(Key.AdBufStartInfos)];
 
+    private bool isClockChanging;
+    private long clockFrame = -1;
+    private long playerFrame = -1;
+
+    /// <summary>
+    /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
+    /// same records makes it too, so it is no progress that the cloud has not seen.
+    /// </summary>
+    public void byTheClock(Action change)
+    {
+        isClockChanging = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isClockChanging = false;
+        }
+    }
+
+    // A guest's progress counts too: it is what a first sign-in must not drop unasked.
     private void noteProgress(string key)
     {
         // A run without the start-up (a test of the store alone) has no loaded game whose progress could be unsent.
-        if (!services.isGuest && GeneralManager.instance is { isGameLoaded: true } && !clockRecords.Contains(key)) markProgress();
+        if (!Device.isPhone || GeneralManager.instance is not { isGameLoaded: true }) return;
+        var frame = GameTime.frame;
+        if (isClockChanging || clockRecords.Contains(key)) clockFrame = frame;
+        // The wallet saves at the end of a frame the gold that came with the clock's change, such as a quest's pay.
+        else if (key != nameof(Key.CommonData) || clockFrame != frame || playerFrame == frame)
+        {
+            playerFrame = frame;
+            markProgress();
+        }
     }
 
     private static void markProgress()

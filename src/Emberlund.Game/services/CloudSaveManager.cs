@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 
 namespace Emberlund.Game;
 
@@ -16,6 +17,8 @@ public sealed partial class CloudSaveManager : Component
     public bool isLoading;
 
     public static CloudSaveManager instance { get; private set; } = null!;
+
+    private bool hasLostRecords;
 
     private static GameServicesBinder services => GameServicesBinder.inst;
 
@@ -46,15 +49,26 @@ public sealed partial class CloudSaveManager : Component
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
 
-    /// <summary>Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it.</summary>
+    /// <summary>
+    /// Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it. Progress played here as a
+    /// guest exists nowhere else: an empty slot takes it over, and a slot with progress of its own has the player choose.
+    /// </summary>
     public void loadCloudDefaultAllDataByChangeUser()
     {
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) =>
         {
-            if (isRead && text == "") takeOverEmptySlot();
+            if (isRead && text == "") takeOver("", hasOwnProgress: true);
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
-                writeSnapshotAtStart(snapshot, text, isFromOtherDevice: false);
+            {
+                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: true);
+                else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, hasOwnProgress: false);
+                else
+                {
+                    askWhichToKeep(snapshot, text, isNewPlayer: true);
+                    return;
+                }
+            }
             GeneralManager.instance.init();
         });
     }
@@ -84,25 +98,24 @@ public sealed partial class CloudSaveManager : Component
     {
         instance = this;
         // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
-        if (Device.isPhone && !services.isGuest && hasLostProgress(local)) local.setUserId("");
+        hasLostRecords = Device.isPhone && !services.isGuest && hasLostProgress(local);
+        if (hasLostRecords) local.setUserId("");
+        // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in. A
+        // desktop never signs in.
+        if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
+            agreeWith("", hasOwnProgress: false);
         local.recordSaved += noteProgress;
     }
 
     // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.
     protected override void onQuit() => saveCloudDefaultAllData();
 
-    // An iPhone restores nothing at the start, so it may take over only a slot that holds nothing to lose, or what it holds itself.
-    protected override void onFirstFrame()
+    /// <summary>The device holds progress that no account's slot has: played as a guest, or kept from before devices kept track.</summary>
+    private bool holdsGuestProgress()
     {
-        if (Device.platform != DevicePlatform.IPhone || services.isGuest) return;
-        if (areRecordsThePlayers && local.getCloudSync().isSettled) return;
-        services.LoadCloud(autosaveSlot, (isRead, text) =>
-        {
-            if (!isRead || text == null) return;
-            if (text == "") takeOverEmptySlot();
-            else if (areRecordsThePlayers && readSnapshot(text, isPlayerTold: false) is { } snapshot && holdsWhatTheStoreHolds(snapshot))
-                agreeWith(text, hasOwnProgress: local.getCloudSync().isAhead);
-        });
+        if (local.getUserId() != "" || hasLostRecords) return false;
+        var sync = local.getCloudSync();
+        return sync.isAhead || (!sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank);
     }
 
     private static bool hasLostProgress(LocalDataManager local) =>
@@ -131,7 +144,7 @@ public sealed partial class CloudSaveManager : Component
     {
         if (readSnapshot(text, isPlayerTold: false) is not { } snapshot) return false;
         isLoading = true;
-        snapshot.writeToStore(isBackup: true);
+        snapshot.writeToStore(isBackup: true, keepsGifts: false);
         // The player chose the backup, so no other device's save may take its place unasked at the next start.
         markProgress();
         return true;

@@ -58,7 +58,7 @@ public sealed class LocalDataManagerTests : IDisposable
         var snapshot = RecordJson.read<AllDataInfos>("""{"mapCaveDataInfos":{"list":[{"caveNo":3,"isClear":true}]}}""");
 
         CloudSaveManager.instance.isLoading = true;
-        snapshot.writeToStore(isBackup: true);
+        snapshot.writeToStore(isBackup: true, keepsGifts: false);
         local.setCommonInfos(new MapCaveDataInfos(), key);
         local.setUserId("ember");
 

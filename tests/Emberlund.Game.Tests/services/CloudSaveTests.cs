@@ -4,6 +4,8 @@ namespace Emberlund.Game.Tests;
 
 public sealed class CloudSaveTests : Phones
 {
+    private const string choice = "GroupYesNoPopup";
+
     private static long stage => StageManager.instance.currentStage;
 
     [Fact]
@@ -66,6 +68,37 @@ public sealed class CloudSaveTests : Phones
         game.options = game.options with { isOffline = false };
         game.start();
         Assert.Equal(700, stage);
+    }
+
+    // What a guest played exists on this device alone, so the first sign-in asks before the account's save takes its place.
+    [Theory]
+    [InlineData("the account's", 2)]
+    [InlineData("this device's", 3)]
+    [InlineData("none: the account is new", 3)]
+    public void aGuestsProgressIsNotReplacedUnaskedAtTheFirstSignIn(string kept, long stageKept)
+    {
+        if (kept != "none: the account is new") startedPhone("Ada", stage: 2).quit();
+        var game = startedPhone(null);
+        Assert.True(GameServicesBinder.inst.isGuest);
+        CommonDataManager.instance.setCurrentStage(3);
+        game.quit();
+
+        game.options = game.options with { player = "Ada" };
+        game.start();
+        var isAsked = kept != "none: the account is new";
+        Assert.Equal(isAsked, game.shown(choice));
+        if (isAsked)
+        {
+            Assert.Equal("This device: Wave 3, saved 2030-01-01 12:00", game.text(choice + "/GroupText/TextDevice"));
+            game.tap(choice + "/Buttons/" + (stageKept == 3 ? "ButtonContinue" : "ButtonEnd"));
+            game.step();
+        }
+        Assert.Equal(stageKept, stage);
+        game.quit();
+        Assert.Equal(stageKept, stageInCloud());
+        game.start();
+        Assert.Equal(stageKept, stage);
+        Assert.False(game.shown(choice));
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public abstract class Phones : IDisposable
 
     protected void configure(object values) => File.WriteAllText(pathOf("config.json"), JsonSerializer.Serialize(values));
 
-    /// <summary>A phone that has not been started. The player named "dev" is a developer.</summary>
-    protected GameHost phone(string player, long stage = 1, long raidLevel = 1, DevicePlatform platform = DevicePlatform.Android)
+    /// <summary>A phone that has not been started, with a guest when no player is named. The player named "dev" is a developer.</summary>
+    protected GameHost phone(string? player, long stage = 1, long raidLevel = 1, DevicePlatform platform = DevicePlatform.Android)
     {
         var made = new GameHost(new LaunchOptions
         {
@@ -44,7 +44,7 @@ public abstract class Phones : IDisposable
         return made;
     }
 
-    protected GameHost startedPhone(string player, long stage = 1, long raidLevel = 1)
+    protected GameHost startedPhone(string? player, long stage = 1, long raidLevel = 1)
     {
         var made = phone(player, stage, raidLevel);
         made.start();

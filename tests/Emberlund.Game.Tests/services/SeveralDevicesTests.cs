@@ -95,24 +95,84 @@ public sealed class SeveralDevicesTests : Phones
     [Theory]
     [InlineData("the shop's new offers", 3600)]
     [InlineData("the end of an offer buff", 1300)]
+    [InlineData("a trait learned when its time ends", 86_400)]
+    [InlineData("the end of a quest's run", 10)]
+    [InlineData("a tower's level-up ending in its open window", 3600)]
     public void aDeviceThatOnlyRanIdleBringsTheOtherDevicesProgressOverUnasked(string comesMeanwhile, int idleSeconds)
     {
         var (a, b) = bLagsBehindA();
-        if (comesMeanwhile == "the end of an offer buff")
+        if (comesMeanwhile != "the shop's new offers")
         {
             a.start();
-            AdManager.instance.setIsOnAdBuf(AdManager.AdBufType.PLAY2x, true);
+            begin(comesMeanwhile, a);
             a.quit();
         }
         b.start();
+        if (comesMeanwhile.StartsWith("a tower's")) b.tap("ButtonTower1");
         b.skip(idleSeconds);
         b.wait(2);
+        Assert.True(hasEnded(comesMeanwhile));
         b.crash();
 
         saveOfAnotherDevice(stage: 20, savedAt: 0);
         b.start();
         Assert.False(b.shown(choice));
         Assert.Equal(20, stage);
+    }
+
+    // The gifts belong to this device's start of play, not to the progress: a bring-over, asked or not, leaves them to be claimed.
+    [Theory]
+    [InlineData("unasked")]
+    [InlineData("by choosing the cloud's")]
+    public void progressBroughtOverKeepsThisDevicesUnclaimedGifts(string how)
+    {
+        var (_, b) = bLagsBehindA();
+        if (how == "by choosing the cloud's")
+        {
+            b.options = b.options with { isOffline = true };
+            b.start();
+            CommonDataManager.instance.setCurrentStage(5);
+            b.quit();
+            b.options = b.options with { isOffline = false };
+        }
+        var gifts = b.preferences.getText(nameof(LocalDataManager.LocalDataKey.NewUserGiftData));
+        Assert.Contains("\"receiveGift1\":false", gifts);
+
+        b.start();
+        if (how == "by choosing the cloud's") b.tap(choice + "/Buttons/ButtonEnd");
+        b.step();
+        Assert.Equal(2, stage);
+        Assert.Equal(gifts, b.preferences.getText(nameof(LocalDataManager.LocalDataKey.NewUserGiftData)));
+        b.skip(15 * 60);
+        b.wait(2);
+        var gold = CommonDataManager.instance.getCurrentMoney();
+        b.tap("ButtonNewUserGift");
+        b.tap("GroupNewUserGift/Button1/Button");
+        Assert.Equal(gold + 120_000, CommonDataManager.instance.getCurrentMoney());
+    }
+
+    [Fact]
+    public void anIPhoneGoesOnFromAnotherDevicesProgressAndItsOwnPlayReachesTheCloud()
+    {
+        var iPhone = phone("Ada", platform: DevicePlatform.IPhone);
+        iPhone.start();
+        CommonDataManager.instance.setCurrentStage(2);
+        iPhone.quit();
+        var android = startedPhone("Ada");
+        Assert.Equal(2, stage);
+        CommonDataManager.instance.setCurrentStage(5);
+        CommonDataManager.instance.setCurrentMoney(1_000);
+        android.quit();
+
+        iPhone.start();
+        Assert.Equal(5, stage);
+        var level = CommonDataManager.instance.getAddRaidDamageLevel();
+        iPhone.tap("ButtonPowerUpgrade");
+        Assert.Equal(level + 1, CommonDataManager.instance.getAddRaidDamageLevel());
+        iPhone.quit();
+
+        startedPhone("Ada");
+        Assert.Equal((5, level + 1), (stage, CommonDataManager.instance.getAddRaidDamageLevel()));
     }
 
     [Fact]
@@ -173,6 +233,30 @@ public sealed class SeveralDevicesTests : Phones
         game.quit();
         Assert.Equal(4, stageInCloud());
     }
+
+    /// <summary>What the other device set going, for the clock to end on an idle one.</summary>
+    private static void begin(string what, GameHost game)
+    {
+        if (what == "the end of an offer buff") AdManager.instance.setIsOnAdBuf(AdManager.AdBufType.PLAY2x, true);
+        if (what == "the end of a quest's run") QuestUIManager.instance.executeQuest(QuestData.QuestType.Quest1);
+        if (what.StartsWith("a trait")) game.find(nameof(CharacteristicData.CharacteristicNodeType.WarriorDamageUpNode1)).get<CharacteristicNode>().learningStart();
+        if (what.StartsWith("a tower's"))
+        {
+            var now = Device.unixSeconds;
+            var tower = TowerUIManager.instance.laserTowerDataDic[1];
+            (tower.levelUpStartSecond, tower.levelUpEndSecond) = (now, now + 3600);
+            TowerUIManager.instance.updateLaserTowerDataInfos();
+        }
+    }
+
+    private static bool hasEnded(string what) => what switch
+    {
+        "the end of a quest's run" => QuestUIManager.instance.questDataDic[QuestData.QuestType.Quest1].endMilliSecond == 0,
+        "a trait learned when its time ends" =>
+            CharacteristicNodeManager.instance.checkUnlockCount(CharacteristicData.CharacteristicNodeType.WarriorDamageUpNode1) == 1,
+        "a tower's level-up ending in its open window" => TowerUIManager.instance.laserTowerDataDic[1].level == 2,
+        _ => true,
+    };
 
     /// <summary>B starts and quits; then A starts, reaches wave 2 and quits.</summary>
     private (GameHost a, GameHost b) bLagsBehindA()

@@ -57,7 +57,7 @@ public sealed class AllDataInfos
 
     /// <summary>
     /// The progress alone: not the moment of saving, nor the offers' timers and counts, which the game fills in as it loads, nor the
-    /// new-player gifts, which a restore starts afresh.
+    /// new-player gifts, which belong to the device.
     /// </summary>
     public string progressText()
     {
@@ -66,9 +66,13 @@ public sealed class AllDataInfos
         return RecordJson.write(progress);
     }
 
-    /// <summary>Puts the snapshot into the preference store. The new-player gifts are not restored: they start afresh.</summary>
+    /// <summary>Puts the snapshot into the preference store. The new-player gifts are never taken from it.</summary>
     /// <param name="isBackup">Whether this is the restore that has already shut the store to ordinary saves.</param>
-    public void writeToStore(bool isBackup)
+    /// <param name="keepsGifts">
+    /// Whether the device keeps its own gift record: so it does when its player's progress comes over from another device, and a
+    /// restored backup or another player's progress starts the gifts afresh.
+    /// </param>
+    public void writeToStore(bool isBackup, bool keepsGifts)
     {
         var local = LocalDataManager.instance;
         write(commonData, Key.CommonData);
@@ -81,7 +85,7 @@ public sealed class AllDataInfos
         write(adBufStartInfos, Key.AdBufStartInfos);
         write(dayAdCountInfos, Key.DayAdCountInfos);
         write(questDataInfos, Key.QuestDataInfos);
-        local.setEmpty(nameof(Key.NewUserGiftData));
+        if (!keepsGifts) local.setEmpty(nameof(Key.NewUserGiftData));
 
         void write<T>(T? part, Key key) where T : class
         {

@@ -90,7 +90,7 @@ public sealed partial class GeneralManager : Component
     {
         if (!Device.isPhone) GameServicesBinder.inst.isGuest = true;
         UIManager.instance.offBeforeGeneralMangerInit();
-        if (Device.platform == DevicePlatform.Android && !GameServicesBinder.inst.isGuest) initWithCloudSave();
+        if (Device.isPhone && !GameServicesBinder.inst.isGuest) initWithCloudSave();
         else init();
         isInitComplete = true;
         Device.frameRate = frameRate;
@@ -100,11 +100,12 @@ public sealed partial class GeneralManager : Component
 
     // A new player's id is stored by the restore, and only when it succeeds: until then this device's records are someone
     // else's, and must not reach that player's cloud save. The player who played here last may have played on another device
-    // since, so the slot is looked at in either case before anything is loaded.
+    // since, so the slot is looked at in either case before anything is loaded: on an iPhone too, whose saves would otherwise go
+    // over a version it never saw, and be refused for good.
     private void initWithCloudSave()
     {
         var (account, cloud) = (GameServicesBinder.inst, CloudSaveManager.instance);
-        cloud.startExecuteEvery();
+        if (Device.platform == DevicePlatform.Android) cloud.startExecuteEvery();
         account.isChangeUser = account.userId != LocalDataManager.instance.getUserId();
         if (!Device.isOnline) init();
         else if (account.isChangeUser) cloud.loadCloudDefaultAllDataByChangeUser();

@@ -150,7 +150,7 @@ public sealed class CharacteristicNode : Component
         yield return Wait.nextFrame;
         while (isLearning && endLearningSecond >= Device.unixSeconds) yield return Wait.seconds(1);
         if (!isLearning) yield break;
-        unlock();
+        CloudSaveManager.instance.byTheClock(unlock);
         CharacteristicUIManager.instance.setCharacteristicButtonRedDot(true);
     }
 

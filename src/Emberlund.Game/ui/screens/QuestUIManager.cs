@@ -26,8 +26,9 @@ public sealed partial class QuestUIManager : AbstractUIManager
         foreach (var quest in questDataDic.Values)
         {
             if (groupQuest.isActive) drawProgress(quest, now);
-            if (quest.endMilliSecond != 0 && quest.endMilliSecond < now) finishRun(quest);
-            if (quest.endLevelUpMilliSecond != 0 && quest.endLevelUpMilliSecond < now) finishLevelUp(quest);
+            if (quest.endMilliSecond != 0 && quest.endMilliSecond < now) CloudSaveManager.instance.byTheClock(() => finishRun(quest));
+            if (quest.endLevelUpMilliSecond != 0 && quest.endLevelUpMilliSecond < now)
+                CloudSaveManager.instance.byTheClock(() => finishLevelUp(quest));
         }
     }
 
