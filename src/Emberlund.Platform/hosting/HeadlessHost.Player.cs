@@ -39,6 +39,13 @@ public partial class HeadlessHost
         runtime.layouts.resolve();
         if (target.uiRect is { } rect) target.parent?.tryGetAbove<ScrollView>()?.reveal(rect);
         var point = target.uiRect?.screenBounds.center ?? Camera.main.toScreen(target.position);
+        // A player sees a button that has just taken another's place before pressing it.
+        if (runtime.uiEvents.isSettling(point))
+        {
+            while (runtime.uiEvents.isSettling(point)) step();
+            runtime.layouts.resolve();
+            point = target.uiRect?.screenBounds.center ?? point;
+        }
         if (!Screen.bounds.contains(point)) throw new InvalidOperationException($"{target.path} is off screen.");
 
         var hit = Ui.objectAt(point);

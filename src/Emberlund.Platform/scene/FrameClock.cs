@@ -6,12 +6,14 @@ internal sealed class FrameClock
     public float delta;
     public float realDelta;
     public double elapsed;
+    public double realElapsed;
     public long frame;
 
     public void advance(float realSeconds)
     {
         frame++;
         realDelta = realSeconds;
+        realElapsed += realSeconds;
         delta = realSeconds * scale;
         elapsed += delta;
     }

@@ -5,6 +5,7 @@ public abstract class Control : Component
 {
     internal bool isHovered { get; set; }
     internal bool isPressed { get; set; }
+    internal UiEvents.Moment shownSince { get; set; }
 
     internal Color shade => isPressed && isHovered ? new Color(0.72f, 0.72f, 0.78f) : Color.white;
 
@@ -16,5 +17,9 @@ public abstract class Control : Component
 
     internal abstract void tap();
 
-    internal override void onRunningChanged() => isHovered = isPressed = false;
+    internal override void onRunningChanged()
+    {
+        isHovered = isPressed = false;
+        Runtime.current.uiEvents.noteChange(this);
+    }
 }

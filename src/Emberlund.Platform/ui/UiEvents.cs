@@ -1,7 +1,7 @@
 namespace Emberlund.Platform;
 
 /// <summary>Turns the pointer into hovers, taps and scrolling.</summary>
-internal sealed class UiEvents
+internal sealed partial class UiEvents
 {
     /// <summary>Canvas units that a press may wander and still be a tap.</summary>
     private const float dragThreshold = 24;
@@ -18,6 +18,7 @@ internal sealed class UiEvents
 
     public void dispatch(InputQueue input)
     {
+        forgetOldDepartures();
         if (input.typed.Length > 0 && focused is { isRunning: true }) focused.receive(input.typed);
         if (!(input.hasMoved || input.isHeld || input.wasReleased || input.wheel != 0 || mayHaveChanged)) return;
         // A tap or a scroll moves things under a resting pointer, so the next frame looks again.
@@ -42,7 +43,7 @@ internal sealed class UiEvents
     {
         letGo();
         pressPoint = lastPoint = point;
-        pressed = hovered;
+        pressed = hovered is { } control && takesPlaceOfAnother(control, point) ? null : hovered;
         pressed?.isPressed = true;
         scrolled = hit?.tryGetAbove<ScrollView>();
         scrolled?.grab();
@@ -70,9 +71,7 @@ internal sealed class UiEvents
     {
         var (control, inWorld) = (pressed, pressedInWorld);
         letGo();
-        if (control != null && control == hovered) Runtime.current.guard(control, static tapped => tapped.tap());
-        if (inWorld is not { isShown: true }) return;
-        foreach (var component in inWorld.getAll<Component>()) Runtime.current.guard(component, static tapped => tapped.onTap());
+        tapAsked(control == hovered ? control : null, inWorld);
     }
 
     private void letGo()

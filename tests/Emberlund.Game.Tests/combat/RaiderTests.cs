@@ -21,27 +21,26 @@ public sealed class RaiderTests
         Assert.Equal((252, 5), (mage.getDefense(), mage.getDamageReductionRate()));
     }
 
-    // Each level is where the short form of the formula lands a float step away from this one.
+    // Each level is where the short form of the formula (L² / 2000 + k × L) lands a float step away from the one in order of steps.
     [Theory]
-    [InlineData(MAGE_2, 827)]
-    [InlineData(TANKER_2, 909)]
-    [InlineData(MAGE_2, 943)]
-    [InlineData(TANKER_2, 1123)]
-    public void raidBonusesKeepTheirOwnOrderOfSteps(RaiderData.RaiderType type, long level)
+    [InlineData(MAGE_2, 827, 3649.96436f, 8611.96484f)]
+    [InlineData(TANKER_2, 909, 2231.14038f, 27683.1406f)]
+    [InlineData(MAGE_2, 943, 4216.62451f, 9874.62402f)]
+    [InlineData(TANKER_2, 1123, 2876.56445f, 34320.5625f)]
+    public void raidBonusesKeepTheirOwnOrderOfSteps(RaiderData.RaiderType type, long level, float damage, float hp)
     {
         using var arena = new Arena(0, type);
         var raider = arena.hero.setAddedByRaidDamageBy(level).setAddedByRaidHpBy(level);
-        var (damageLevel, damageStep, hpStep) = ((float)level, raider.isTanker ? 2f : 4f, raider.isTanker ? 30L : 10L);
-
-        Assert.Equal(damageLevel * 0.5f * ((damageLevel - 1) * 200 + 200) / 200000 + damageStep * damageLevel, raider.addedByRaidDamage);
-        Assert.Equal(level * 0.5f * ((level - 1) * 200 + 200) / 200000 + hpStep * level, raider.addedByRaidHp);
+        Assert.Equal((damage, hp), (raider.addedByRaidDamage, raider.addedByRaidHp));
     }
 
-    // Item rates in hundredths, where adding both promotions at once would round differently.
+    // A level-49 tanker with both promotions: 2,485 damage and 10,000 hit points before the percent. At these item rates
+    // (in hundredths) adding the promotions one by one rounds differently from adding 15 at once (2888.06689 and 11,621;
+    // 2910.43213 and 11,712).
     [Theory]
-    [InlineData(0, 1.22f)]
-    [InlineData(3, 0.92f)]
-    public void promotionsJoinThePercentOneByOneAfterItemsAndTraits(int traits, float itemRate)
+    [InlineData(0, 1.22f, 2888.06714f, 11622)]
+    [InlineData(3, 0.92f, 2910.43188f, 11711)]
+    public void promotionsJoinThePercentOneByOneAfterItemsAndTraits(int traits, float itemRate, float damage, float hp)
     {
         using var arena = new Arena(2, TANKER_2);
         var tanker = arena.hero.setLevel(49).setAddedByRaidDamageBy(0).setAddedByRaidHpBy(0);
@@ -54,29 +53,24 @@ public sealed class RaiderTests
             foreach (var family in new[] { "WarriorDamageUpNode", "WarriorHpUpNode" })
                 records[Enum.Parse<CharacteristicData.CharacteristicNodeType>(family + node)].isUnLock = true;
         }
-        var traitTree = CharacteristicNodeManager.instance;
-        var damageRate = tanker.getAddedByItemDamageRate() + traitTree.getAddedDamageRateByCharacteristic(tanker) + 10 + 5;
-        var hpRate = tanker.getAddedByItemHpRate() + traitTree.getAddedHpRateByCharacteristic(tanker) + 10 + 5;
-        var damage = tanker.characterDamage + (tanker.addedByRaidDamage + tanker.addedByLevelDamage + 0);
-        var hp = tanker.characterHp + tanker.addedByRaidHp + 0 + tanker.addedByLevelHp;
 
         Assert.True(tanker.isPromotion && tanker.isPromotion2);
-        Assert.Equal(damage + damage / 100 * damageRate, tanker.getDamage(true));
-        Assert.Equal(hp + (long)(hp / 100 * hpRate), tanker.getMaxHp(true));
+        Assert.Equal((damage, hp), (tanker.getDamage(true), tanker.getMaxHp(true)));
     }
 
-    // A tanker or a mage with nothing to hit goes idle; a healer with nobody to heal and nothing in reach leaves its clip as it is.
+    // With nobody to heal and nothing in reach, every class stands idle at its post rather than keep the clip it came with.
     [Theory]
-    [InlineData(HEALER_1, RigTrigger.run)]
-    [InlineData(TANKER_1, RigTrigger.idle)]
-    [InlineData(MAGE_1, RigTrigger.idle)]
-    public void onlyAHealerWithNothingToDoSetsNoTrigger(RaiderData.RaiderType type, string clip)
+    [InlineData(HEALER_1)]
+    [InlineData(TANKER_1)]
+    [InlineData(ARCHER_1)]
+    [InlineData(MAGE_1)]
+    public void aRaiderWithNothingToDoStandsIdle(RaiderData.RaiderType type)
     {
         using var arena = new Arena(0, type);
         arena.beginEmptyFight();
         arena.hero.animator.play(RigTrigger.run);
         arena.wait(0.5);
-        Assert.Equal(clip, arena.hero.animator.clip.name);
+        Assert.Equal(RigTrigger.idle, arena.hero.animator.clip.name);
     }
 
     [Fact]

@@ -86,5 +86,37 @@ public class ToolkitTests : EmptyScene
         Assert.Empty(tapped.Concat(probe.heard));
     }
 
+    // The game puts one button where another was; a press read in the frame after the change or within a fifth of a second of it
+    // was aimed at the one that left, and a button made anew under the same path is still the same button.
+    [Theory]
+    [InlineData(0, "Settings", false)]
+    [InlineData(5, "Settings", false)]
+    [InlineData(15, "Settings", true)]
+    [InlineData(0, "Speed", true)]
+    public void aButtonThatTakesAnothersPlaceIgnoresAPressMeantForTheOneBefore(int framesAfter, string newcomer, bool taps)
+    {
+        Scene.canvas.with(group("Bar").sized(200, 200).with(counting("Speed").filling()));
+        host.wait(1);
+        Scene.canvas.child("Bar/Speed").isActive = false;
+        Scene.canvas.child("Bar").with(counting(newcomer).filling());
+        host.step(framesAfter);
+
+        host.tapAt(Screen.size / 2);
+        Assert.Equal(taps ? [newcomer] : [], tapped);
+    }
+
+    [Fact]
+    public void aPressStillReachesAButtonThatATapPutInPlace()
+    {
+        SceneObject twin(string name, string other) => counting(name).filling()
+            .adjusting<Button>(control => control.tapped += () => (Scene.canvas.child($"Switch/{name}").isActive, Scene.canvas.child($"Switch/{other}").isActive) = (false, true));
+        Scene.canvas.with(group("Switch").sized(200, 200).with(twin("On", "Off"), twin("Off", "On").hidden()));
+        host.wait(1);
+
+        host.tapAt(Screen.size / 2);
+        host.tapAt(Screen.size / 2);
+        Assert.Equal(["On", "Off"], tapped);
+    }
+
     private SceneObject counting(string name) => button(name, null).adjusting<Button>(control => control.tapped = () => tapped.Add(name));
 }

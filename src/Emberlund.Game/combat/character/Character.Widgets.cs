@@ -85,7 +85,9 @@ public partial class Character
     public void showSpeechBubbleWithTime(string text, float sec)
     {
         if (showSpeechBubbleRoutine != null || !speechBubble.exists()) return;
-        speechBubble.moveToFront();
+        // Above the world's other widgets but below every window and dimmer: a bubble belongs to the fighter, and a window opened
+        // over the fight (the raider window of the equipment lesson) covers it whole rather than cut it.
+        speechBubble.siblingIndex = UIManager.instance.touchPanel.siblingIndex + 1;
         showSpeechBubbleRoutine = startRoutine(showSpeechBubbleIEnum(text, sec));
         moveSpeechBubble();
     }

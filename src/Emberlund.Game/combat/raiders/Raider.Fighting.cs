@@ -42,14 +42,10 @@ public sealed partial class Raider
             castSpell(raiderData.getPassiveSpell());
             return;
         }
-        if (!isHealer)
-        {
-            animator.setTrigger(RigTrigger.idle);
-            return;
-        }
-        // A healer with nobody to heal fights in melee; with nothing in reach either, it leaves its clip as it is.
-        selectOnlyMeleeTarget(UnitTag.monster);
-        if (isAttackAvailable) attackWhenDue(RigTrigger.attack);
+        // A healer with nobody to heal fights in melee; a mage has no melee, and with nothing in reach both stand idle.
+        if (isHealer) selectOnlyMeleeTarget(UnitTag.monster);
+        if (isHealer && isAttackAvailable) attackWhenDue(RigTrigger.attack);
+        else animator.setTrigger(RigTrigger.idle);
     }
 
     /// <summary>Whatever stands level with the raider or behind it is always in range.</summary>

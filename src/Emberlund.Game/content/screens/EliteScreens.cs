@@ -9,6 +9,9 @@ public static class EliteScreens
     private const float cellSize = 150;
     private const int mostDrops = 7;
     private const float dropListWidth = mostDrops * (cellSize + Theme.gap);
+    private const float castleWidth = 1900;
+    private const float arrowSize = 140;
+    private const float arrowX = castleWidth / 2 - Theme.margin - arrowSize / 2;
 
     public static void register()
     {
@@ -22,7 +25,7 @@ public static class EliteScreens
         icon("Icon", "skull", 110).at(Anchor.left, -64),
         heading("TextName").at(Anchor.top, 0, 66).sized(900, 64));
 
-    private static SceneObject castlePopup() => window("GroupEliteMonsterPopup", 1900, 900)
+    private static SceneObject castlePopup() => window("GroupEliteMonsterPopup", castleWidth, 900)
         .titled(name: "WindowTitle", artName: "elite").closable().with(portrait(480, Anchor.topLeft, 90, -190)).with(
             heading("TextName", "", 64).at(Anchor.topLeft, 630, -190).sized(dropListWidth, 90).aligned(Anchor.left),
             text("TextLevel", "", 48).at(Anchor.topLeft, 630, -290).sized(dropListWidth, 70).aligned(Anchor.left),
@@ -31,8 +34,9 @@ public static class EliteScreens
             dropList().at(Anchor.topLeft, 630, -520),
             pictureButton("Button", Skin.buttonGreen, "battle", width: 560).inFooter(-300),
             pictureButton("Button10", Skin.buttonGold, "offer", width: 560).inFooter(300),
-            iconButton("ButtonLeft", Skin.buttonBlue, "arrow-left", 140).at(Anchor.left, -160),
-            iconButton("ButtonRight", Skin.buttonBlue, "arrow-right", 140).at(Anchor.right, 160));
+            // Inside the window, beside the fight buttons: outside it, the right one would lie on the gold offer under the party bar.
+            iconButton("ButtonLeft", Skin.buttonBlue, "arrow-left", arrowSize).inFooter(-arrowX),
+            iconButton("ButtonRight", Skin.buttonBlue, "arrow-right", arrowSize).inFooter(arrowX));
 
     private static SceneObject eliteList() =>
         window("GroupEliteMonster", 2600, 1300).titled(artName: "elite").closable().with(scrollList().inWindow());

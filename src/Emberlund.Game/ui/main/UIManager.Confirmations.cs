@@ -23,7 +23,6 @@ public sealed partial class UIManager
         FINISH_TRAINING = 5,
         RUBY_EXTRACTION = 6,
         CLEAR_BAG = 7,
-        CLOUD_CHOICE = 8,
     }
 
     /// <summary>Asks the question of that kind. A kind that nothing requests has no question, and can only be cancelled.</summary>

@@ -24,11 +24,7 @@ public abstract class EliteMonsterCastle(Castle castleType, LanguageManager.Lang
         nameButton.child("Text").tinted(Theme.gold);
     }
 
-    public void moveButton()
-    {
-        nameButton.isActive = CameraManager.instance.isOnMap;
-        nameButton.position = Camera.main.toScreen(sceneObject.position) - new Vector2(0, buttonDrop);
-    }
+    public void moveButton() => MapUIManager.placeNameButton(nameButton, sceneObject.position, buttonDrop);
 
     public string getMonsterLevelString(MonsterData.MonsterType monsterType) =>
         "\nLv : " + GeneralHelper.instance.changeStringWithComma(MonsterManager.instance.getEliteMonsterLevelBy(monsterType));

@@ -71,6 +71,17 @@ public sealed class MapUIManager : AbstractUIManager
 
     public void setSliderValue() => minuteBar.value = Device.localNow.Second / 60f;
 
+    /// <summary>
+    /// Puts a site's name button that far below the site. A name that would reach into the band of gold and buttons along the top
+    /// waits unseen until the map is moved, rather than show under them or cut in half.
+    /// </summary>
+    public static void placeNameButton(SceneObject nameButton, Vector2 site, float drop)
+    {
+        var point = Camera.main.toScreen(site) - new Vector2(0, drop);
+        nameButton.position = point;
+        nameButton.isActive = CameraManager.instance.isOnMap && point.Y + nameButton.rect.size.Y / 2 <= Screen.height - MapScreen.hudBand;
+    }
+
     /// <summary>A hidden name button for a cave or a castle. All of them lie behind the rest of the interface.</summary>
     public SceneObject createNameButton(string name, string caption, Action tapped)
     {

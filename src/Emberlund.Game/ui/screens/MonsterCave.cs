@@ -51,8 +51,7 @@ public sealed class MonsterCave : Component
     public void moveButton()
     {
         nameButton ??= createNameButton();
-        nameButton.isActive = CameraManager.instance.isOnMap;
-        nameButton.position = Camera.main.toScreen(sceneObject.position) - new Vector2(0, buttonDrop);
+        MapUIManager.placeNameButton(nameButton, sceneObject.position, buttonDrop);
     }
 
     protected override void onLateTick()

@@ -21,6 +21,8 @@ public sealed class WaveSkipUIManager : AbstractUIManager
         ("ButtonReplay3", 0.85),
     ];
 
+    private const long firstStage = 1;
+
     private SceneObject groupWaveSkip = null!;
     private Slider bar = null!;
     private float secForGroupWaveSkip;
@@ -59,12 +61,28 @@ public sealed class WaveSkipUIManager : AbstractUIManager
         setText(groupWaveSkip, "ButtonReplayExplanation", 반복전투설명);
         bindTap(groupWaveSkip.child("ButtonClose"), () => hideGroupWaveSkip(true));
         offer("ButtonFightContinue", textOf(수락), continueRubies, stages => stages.isContinueFight = true);
-        foreach (var (button, shareOfStage) in replays)
+        var stagesToReplay = replayStages(StageManager.instance.currentStage);
+        for (var i = 0; i < replays.Length; i++)
         {
-            var stage = (long)((float)StageManager.instance.currentStage * shareOfStage);
-            offer(button, Invariant($"{stage}\nwave"), replayRubies, stages =>
+            var stage = stagesToReplay[i];
+            offer(replays[i].button, Invariant($"{stage}\nwave"), replayRubies, stages =>
                 (stages.isRepeatFight, stages.currentRepeatCount, stages.replayStage) = (true, 1, stage));
         }
+    }
+
+    /// <summary>
+    /// The stages that the replay buttons show and fight, each below the one before where the stage leaves room: at stage 11 the
+    /// shares alone would give 9 twice. None is below the first stage.
+    /// </summary>
+    private static long[] replayStages(long currentStage)
+    {
+        var stages = new long[replays.Length];
+        for (var i = 0; i < replays.Length; i++)
+        {
+            var share = (long)((float)currentStage * replays[i].shareOfStage);
+            stages[i] = Math.Max(firstStage, i == 0 ? share : Math.Min(share, stages[i - 1] - 1));
+        }
+        return stages;
     }
 
     public void hideGroupWaveSkip(bool startStage)

@@ -28,6 +28,25 @@ public sealed class FightControlTests
         Assert.Equal(("3 x", 3), (game.text("GroupPlayButton/Text"), GameTime.scale));
     }
 
+    // As a fight ends the settings button takes the speed button's place: a click aimed at the speed button opens nothing.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void aClickOnTheSpeedButtonAtTheMomentOfVictoryOpensNoSettings(int framesLate)
+    {
+        using var game = new MainScreenHost(stage: 6);
+        game.tap("StartBtn");
+        var speed = game.find("GroupPlayButton").rect.screenBounds.center;
+        game.winFight();
+        game.until(() => !game.shown("GroupPlayButton"), 10, "The end of the finish");
+        game.step(framesLate);
+
+        game.tapAt(speed);
+        Assert.False(game.shown("GroupSettings"));
+        game.tap("ButtonSetting");
+        Assert.True(game.shown("GroupSettings"));
+    }
+
     [Fact]
     public void minimisingPausesOnlyAFightAndOnlyOnce()
     {

@@ -19,17 +19,25 @@ public class WaveSkipTests : ScreenTest
         Assert.Equal((true, false, false, 1), (stages.isOnFightStage, stages.isContinueFight, game.shown("GroupWaveSkip"), rubies));
     }
 
+    // Each button lies below the one before while the stage leaves room; the first is 0.95 of the stage, and none is below stage 1.
     [Theory]
-    [InlineData("ButtonReplay1", 95)]
-    [InlineData("ButtonReplay2", 90)]
-    [InlineData("ButtonReplay3", 85)]
-    public void aReplayButtonFightsTheStageThatItShows(string button, long stage)
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(2, 1, 1, 1)]
+    [InlineData(3, 2, 1, 1)]
+    [InlineData(11, 10, 9, 8)]
+    [InlineData(12, 11, 10, 9)]
+    [InlineData(20, 19, 18, 17)]
+    [InlineData(100, 95, 90, 85)]
+    [InlineData(1234567, 1172838, 1111110, 1049381)]
+    public void theReplayButtonsShowAndFightStagesEachBelowTheOneBefore(long current, long first, long second, long third)
     {
-        start(100, rubies: 5);
-        game.tap("GroupStart/StartBtn");
-        Assert.Equal($"{stage}\nwave", game.text($"GroupWaveSkip/{button}/Text"));
-        game.tap($"GroupWaveSkip/{button}");
-        Assert.Equal((true, true, stage, 4), (stages.isOnFightStage, stages.isRepeatFight, stages.replayStage, rubies));
+        start(current, rubies: 5);
+        WaveSkipUIManager.instance.showGroupWaveSkipForStart();
+        var shown = new[] { 1, 2, 3 }.Select(index => game.text($"GroupWaveSkip/ButtonReplay{index}/Text"));
+        Assert.Equal([$"{first}\nwave", $"{second}\nwave", $"{third}\nwave"], shown);
+
+        game.tap("GroupWaveSkip/ButtonReplay3");
+        Assert.Equal((true, true, third, 4), (stages.isOnFightStage, stages.isRepeatFight, stages.replayStage, rubies));
     }
 
     [Theory]
