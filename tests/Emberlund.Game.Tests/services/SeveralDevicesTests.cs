@@ -33,13 +33,19 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(reached, stageInCloud());
     }
 
+    // The times are the device's wall clock, in a zone a whole number of hours off UTC, one half an hour off, and one in winter time.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void devicesThatRanAtOnceSaveOverNothingUnseenAndThePlayerChoosesAtTheNextStart(bool keepsThisDevice)
+    [InlineData(true, "Asia/Seoul", "21:30", "21:00")]
+    [InlineData(false, "Australia/Adelaide", "23:00", "22:30")]
+    [InlineData(false, "America/New_York", "07:30", "07:00")]
+    public void devicesThatRanAtOnceSaveOverNothingUnseenAndThePlayerChoosesAtTheNextStart(
+        bool keepsThisDevice, string zone, string deviceSaved, string cloudSaved)
     {
         startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
+        var game = phone("Ada");
+        // As on a real clock, no two readings are at the same moment.
+        (game.clock.zone, game.clock.stepPerReading) = (TimeZoneInfo.FindSystemTimeZoneById(zone), TimeSpan.FromMicroseconds(3));
+        game.start();
         CommonDataManager.instance.setCurrentStage(7);
         var other = saveOfAnotherDevice(stage: 20, savedAt: Device.unixSeconds);
 
@@ -54,7 +60,7 @@ public sealed class SeveralDevicesTests : Phones
             game.start();
             Assert.True(game.shown(choice));
             Assert.Equal(
-                ("This device: Wave 7, saved 2030-01-01 12:30", "Cloud: Wave 20, saved 2030-01-01 12:00"),
+                ($"This device: Wave 7, saved 2030-01-01 {deviceSaved}", $"Cloud: Wave 20, saved 2030-01-01 {cloudSaved}"),
                 (game.text(choice + "/GroupText/TextDevice"), game.text(choice + "/GroupText/TextCloud")));
             if (_ == "quit") game.quit();
             Assert.Equal(other, File.ReadAllText(slotFile()));
