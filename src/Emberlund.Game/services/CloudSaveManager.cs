@@ -50,13 +50,13 @@ public sealed partial class CloudSaveManager : Component
     public void loadCloudDefaultAllDataByChangeUser()
     {
         if (services.isGuest) return;
-        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
             if (isRead && text == "") takeOverEmptySlot();
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
                 writeSnapshotAtStart(snapshot, text, isFromOtherDevice: false);
             GeneralManager.instance.init();
-        });
+        }));
     }
 
     public string getAllDataString() => RecordJson.write(AllDataInfos.ofRunningGame());

@@ -122,6 +122,29 @@ public sealed class SeveralDevicesTests : Phones
     }
 
     [Fact]
+    public void aQuestionThatCannotBeAskedLeavesThisDevicesProgressToPlayAndComesAgainAtTheNextStart()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+
+        game.launch();
+        game.find(choice + "/GroupText/TextDevice").destroy();
+        Assert.Throws<CallbackException>(() => game.until(() => !game.shown("LoadingPanel"), 5));
+        game.until(() => !game.shown("LoadingPanel"), 1);
+        Assert.Equal((7, false), (stage, game.shown(choice)));
+        game.tap("GroupStart/StartBtn");
+        game.quit();
+        Assert.Equal(other, File.ReadAllText(slotFile()));
+
+        game.start();
+        Assert.True(game.shown(choice));
+    }
+
+    [Fact]
     public void aRestoredBackupIsNotDroppedForAnotherDevicesSave()
     {
         var game = startedPhone("dev", stage: 30);

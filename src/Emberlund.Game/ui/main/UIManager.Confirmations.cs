@@ -77,7 +77,7 @@ public sealed partial class UIManager
         void choose(Action keep)
         {
             hideGroupYesNoPopup();
-            keep();
+            GeneralManager.instance.loadingGoesOnAfter(keep);
         }
 
         static string describe(LanguageManager.LanguageEnum side, CloudSaveManager.SavedProgress progress)
