@@ -10,6 +10,8 @@ internal static class Program
             AssetsCommand.create(),
             BenchCommand.create(),
             DriveCommand.create(),
+            PlaceCommand.create(),
+            SampleCommand.create(),
             SheetCommand.create(),
             StartBench.createSubject(),
         },

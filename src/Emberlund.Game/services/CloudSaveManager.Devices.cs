@@ -14,11 +14,11 @@ public sealed partial class CloudSaveManager
     public void loadCloudDefaultAllDataFromOtherDevice()
     {
         if (services.isGuest) return;
-        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
             if (isRead && text != null) catchUp(text);
             else GeneralManager.instance.init();
-        });
+        }));
     }
 
     private void catchUp(string text)

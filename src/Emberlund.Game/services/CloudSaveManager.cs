@@ -56,7 +56,7 @@ public sealed partial class CloudSaveManager : Component
     public void loadCloudDefaultAllDataByChangeUser()
     {
         if (services.isGuest) return;
-        services.LoadCloud(autosaveSlot, (isRead, text) =>
+        services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
             if (isRead && text == "") takeOver("", hasOwnProgress: true);
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
@@ -70,7 +70,7 @@ public sealed partial class CloudSaveManager : Component
                 }
             }
             GeneralManager.instance.init();
-        });
+        }));
     }
 
     public string getAllDataString() => RecordJson.write(AllDataInfos.ofRunningGame());

@@ -128,6 +128,24 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((0, true), (GameTime.scale, game.shown("GroupYesNoPopup")));
     }
 
+    // The fault is still a fault, and fails the run; but the player gets the forest, and the records are not saved over.
+    [Fact]
+    public void aFaultInTheLoadingLeavesTheForestPlayableAndSavesNothingOverTheRecords()
+    {
+        using var game = new GameHost();
+        SampleSaves.putProgress(game.preferences, stage: 7);
+        game.launch();
+        game.find("ButtonSetting/Text").destroy();
+        Assert.Throws<CallbackException>(() => game.step(2));
+
+        game.until(() => !game.shown("LoadingPanel"), 1);
+        game.tap("GroupStart/StartBtn");
+        Assert.True(StageManager.instance.isOnFightStage);
+        CommonDataManager.instance.setCurrentStage(8);
+        game.quit();
+        Assert.Equal(7, RecordJson.read<CommonData>(game.preferences.getText(nameof(CommonData))).currentStage);
+    }
+
     private LaunchOptions phone(int minVersion)
     {
         var configuration = Path.Combine(folder.FullName, "configuration.json");

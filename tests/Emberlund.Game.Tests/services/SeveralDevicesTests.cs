@@ -33,13 +33,19 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(reached, stageInCloud());
     }
 
+    // The times are the device's wall clock, in a zone a whole number of hours off UTC, one half an hour off, and one in winter time.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void devicesThatRanAtOnceSaveOverNothingUnseenAndThePlayerChoosesAtTheNextStart(bool keepsThisDevice)
+    [InlineData(true, "Asia/Seoul", "21:30", "21:00")]
+    [InlineData(false, "Australia/Adelaide", "23:00", "22:30")]
+    [InlineData(false, "America/New_York", "07:30", "07:00")]
+    public void devicesThatRanAtOnceSaveOverNothingUnseenAndThePlayerChoosesAtTheNextStart(
+        bool keepsThisDevice, string zone, string deviceSaved, string cloudSaved)
     {
         startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
+        var game = phone("Ada");
+        // As on a real clock, no two readings are at the same moment.
+        (game.clock.zone, game.clock.stepPerReading) = (TimeZoneInfo.FindSystemTimeZoneById(zone), TimeSpan.FromMicroseconds(3));
+        game.start();
         CommonDataManager.instance.setCurrentStage(7);
         var other = saveOfAnotherDevice(stage: 20, savedAt: Device.unixSeconds);
 
@@ -54,7 +60,7 @@ public sealed class SeveralDevicesTests : Phones
             game.start();
             Assert.True(game.shown(choice));
             Assert.Equal(
-                ("This device: Wave 7, saved 2030-01-01 12:30", "Cloud: Wave 20, saved 2030-01-01 12:00"),
+                ($"This device: Wave 7, saved 2030-01-01 {deviceSaved}", $"Cloud: Wave 20, saved 2030-01-01 {cloudSaved}"),
                 (game.text(choice + "/GroupText/TextDevice"), game.text(choice + "/GroupText/TextCloud")));
             if (_ == "quit") game.quit();
             Assert.Equal(other, File.ReadAllText(slotFile()));
@@ -173,6 +179,29 @@ public sealed class SeveralDevicesTests : Phones
 
         startedPhone("Ada");
         Assert.Equal((5, level + 1), (stage, CommonDataManager.instance.getAddRaidDamageLevel()));
+    }
+
+    [Fact]
+    public void aQuestionThatCannotBeAskedLeavesThisDevicesProgressToPlayAndComesAgainAtTheNextStart()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+
+        game.launch();
+        game.find(choice + "/GroupText/TextDevice").destroy();
+        Assert.Throws<CallbackException>(() => game.until(() => !game.shown("LoadingPanel"), 5));
+        game.until(() => !game.shown("LoadingPanel"), 1);
+        Assert.Equal((7, false), (stage, game.shown(choice)));
+        game.tap("GroupStart/StartBtn");
+        game.quit();
+        Assert.Equal(other, File.ReadAllText(slotFile()));
+
+        game.start();
+        Assert.True(game.shown(choice));
     }
 
     [Fact]

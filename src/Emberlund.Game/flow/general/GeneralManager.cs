@@ -27,43 +27,64 @@ public sealed partial class GeneralManager : Component
     public bool isInitComplete;
 
     private Template textVictoryTemplate = null!;
+    private bool isInitStarted;
 
     public static GeneralManager instance { get; private set; } = null!;
 
     /// <summary>Every record has been loaded; until then the managers hold empty ones.</summary>
     public bool isGameLoaded { get; private set; }
 
-    /// <summary>Loads the saved game and shows it. It runs once, at once or when the cloud restore has ended.</summary>
+    /// <summary>
+    /// Loads the saved game and shows it. It runs once, at once or when the cloud restore has ended, and whatever fails in it the
+    /// loading goes on to the end, so that the player is never left before a screen with no way on.
+    /// </summary>
     public void init()
     {
-        ItemManager.instance.initItemData();
-        CommonDataManager.instance.initAllData();
-        AdManager.instance.init();
-        UIManager.instance.initUI();
-        NewUserGiftUIManager.instance.init();
-        AudioManager.instance.init();
-        SettingUIManager.instance.init();
-        AudioManager.instance.playDefaultBackGround();
-        RaiderManager.instance.initRaiders();
-        RaiderManager.instance.resetRaider();
-        UIManager.instance.initGroupRaiderButtonsAfterResetRaider();
-        ShopUIManager.instance.init();
-        CameraManager.instance.moveCameraPosition(false, CameraManager.instance.cameraStartPosition);
-        CameraManager.instance.resetMinxMaxCamera();
-        MapUIManager.instance.initUI();
-        CharacteristicUIManager.instance.initUI();
-        QuestUIManager.instance.initUI();
-        CharacteristicNodeManager.instance.init();
-        QuestUIManager.instance.init();
-        isGameLoaded = true;
+        if (isInitStarted) return;
+        isInitStarted = true;
+        var isWhole = allSucceed(
+            ItemManager.instance.initItemData,
+            CommonDataManager.instance.initAllData,
+            AdManager.instance.init,
+            UIManager.instance.initUI,
+            NewUserGiftUIManager.instance.init,
+            AudioManager.instance.init,
+            SettingUIManager.instance.init,
+            AudioManager.instance.playDefaultBackGround,
+            RaiderManager.instance.initRaiders,
+            RaiderManager.instance.resetRaider,
+            UIManager.instance.initGroupRaiderButtonsAfterResetRaider,
+            ShopUIManager.instance.init,
+            () => CameraManager.instance.moveCameraPosition(false, CameraManager.instance.cameraStartPosition),
+            CameraManager.instance.resetMinxMaxCamera,
+            MapUIManager.instance.initUI,
+            CharacteristicUIManager.instance.initUI,
+            QuestUIManager.instance.initUI,
+            CharacteristicNodeManager.instance.init,
+            QuestUIManager.instance.init);
+        // A run that holds only part of the saved game must not save that part over the whole, in the store or in the cloud.
+        if (isWhole) isGameLoaded = true;
+        else CloudSaveManager.instance.isLoading = true;
         Device.keepsScreenAwake = true;
 
-        foreach (var deletion in APIAgent.inst.resendPendingDeletions()) startRoutine(deletion);
-        var stage = StageManager.instance.currentStage;
-        if (!GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst.isOnRankServer)
-            startRoutine(APIAgent.inst.getRank(stage));
-        if (stage == 1) RaiderManager.instance.guide?.showSpeechBubbleWithTime(textOf(전투개시해주세요), greetingSeconds);
+        allSucceed(() =>
+        {
+            foreach (var deletion in APIAgent.inst.resendPendingDeletions()) startRoutine(deletion);
+            var stage = StageManager.instance.currentStage;
+            if (!GameServicesBinder.inst.isGuest && RemoteServicesBinder.inst.isOnRankServer)
+                startRoutine(APIAgent.inst.getRank(stage));
+            if (stage == 1) RaiderManager.instance.guide?.showSpeechBubbleWithTime(textOf(전투개시해주세요), greetingSeconds);
+        });
         startRoutine(hideLoadingText());
+    }
+
+    /// <summary>
+    /// Runs a step of the start-up that ends in <see cref="init"/>. Should it fail, the fault is logged and the game loads on the
+    /// device's own records, which nothing has been written over yet. Under tests and scripts the logged fault still fails the run.
+    /// </summary>
+    public void loadingGoesOnAfter(Action step)
+    {
+        if (!allSucceed(step)) init();
     }
 
     public SceneObject showVictoryText()
@@ -89,9 +110,12 @@ public sealed partial class GeneralManager : Component
     protected override void onFirstFrame()
     {
         if (!Device.isPhone) GameServicesBinder.inst.isGuest = true;
-        UIManager.instance.offBeforeGeneralMangerInit();
-        if (Device.isPhone && !GameServicesBinder.inst.isGuest) initWithCloudSave();
-        else init();
+        loadingGoesOnAfter(() =>
+        {
+            UIManager.instance.offBeforeGeneralMangerInit();
+            if (Device.isPhone && !GameServicesBinder.inst.isGuest) initWithCloudSave();
+            else init();
+        });
         isInitComplete = true;
         Device.frameRate = frameRate;
     }
@@ -110,6 +134,24 @@ public sealed partial class GeneralManager : Component
         if (!Device.isOnline) init();
         else if (account.isChangeUser) cloud.loadCloudDefaultAllDataByChangeUser();
         else cloud.loadCloudDefaultAllDataFromOtherDevice();
+    }
+
+    private static bool allSucceed(params Action[] steps)
+    {
+        var isWhole = true;
+        foreach (var step in steps)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception exception)
+            {
+                Log.fault(exception, "The start-up went on after a fault: ");
+                isWhole = false;
+            }
+        }
+        return isWhole;
     }
 
     private static IEnumerator<Wait> hideLoadingText()

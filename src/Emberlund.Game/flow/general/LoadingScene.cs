@@ -76,13 +76,24 @@ public sealed class LoadingScene : Component
     private IEnumerator<Wait> login()
     {
         var account = GameServicesBinder.inst;
-        account.Login((isSignedIn, user) =>
+        try
         {
-            account.isGuest = !isSignedIn;
-            account.isChangeUser = false;
-            if (isSignedIn && user != null) (account.userId, account.userName) = (user.id, user.userName);
+            account.Login((isSignedIn, user) =>
+            {
+                account.isGuest = !isSignedIn;
+                account.isChangeUser = false;
+                if (isSignedIn && user != null) (account.userId, account.userName) = (user.id, user.userName);
+                loadMainScene();
+            });
+        }
+        catch (Exception exception)
+        {
+            // A sign-in that fails, however it fails, leaves a guest, who still gets to play.
+            Log.fault(exception, "The sign-in failed: ");
+            if (isStartLoadMainScene) yield break;
+            account.isGuest = true;
             loadMainScene();
-        });
+        }
         yield break;
     }
 

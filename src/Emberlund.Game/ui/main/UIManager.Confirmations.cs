@@ -76,14 +76,15 @@ public sealed partial class UIManager
         void choose(Action keep)
         {
             hideGroupYesNoPopup();
-            keep();
+            GeneralManager.instance.loadingGoesOnAfter(keep);
         }
 
         static string describe(LanguageManager.LanguageEnum side, CloudSaveManager.SavedProgress progress)
         {
             var line = LanguageManager.inst.format(진행요약문구, textOf(side), withCommas(progress.wave));
             if (progress.savedSecond <= 0) return line;
-            var local = DateTimeOffset.FromUnixTimeSeconds(progress.savedSecond).ToOffset(Device.localNow - Device.now.UtcDateTime);
+            // The zone's offset at that moment, not the gap between two readings of a running clock, which is never whole minutes.
+            var local = Device.toLocal(DateTimeOffset.FromUnixTimeSeconds(progress.savedSecond));
             return line + LanguageManager.inst.format(저장시각문구, local.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
         }
     }
