@@ -11,40 +11,43 @@ internal sealed class FailureLog(ILogger logger, string doing)
 {
     private static readonly TimeSpan summaryInterval = TimeSpan.FromMinutes(1);
 
+    private readonly HashSet<string> toldWithStack = [];
     private string? failing;
     private int repeats;
     private long lastToldAt;
+    private bool isWorking, hasToldWorking;
 
-    /// <param name="error">Told the first time only, stack and all.</param>
+    /// <param name="error">Its stack is told the first time only.</param>
     public void fail(string reason, Exception? error = null)
     {
+        isWorking = false;
         if (reason == failing)
         {
             repeats++;
-            if (Stopwatch.GetElapsedTime(lastToldAt) < summaryInterval) return;
-            logger.LogError("{Doing} failed {Count} more times in the last minute: {Reason}", doing, repeats, failing);
-        }
-        else
-        {
-            tellRepeats();
-            failing = reason;
-            logger.LogError(error, "{Doing} failed: {Reason} The same failure again is only counted.", doing, reason);
+            if (Stopwatch.GetElapsedTime(lastToldAt) >= summaryInterval) tellRepeats();
+            return;
         }
 
-        repeats = 0;
-        lastToldAt = Stopwatch.GetTimestamp();
+        tellRepeats();
+        failing = reason;
+        logger.LogError(toldWithStack.Add(reason) ? error : null, "{Doing} failed: {Reason} The same failure again is only counted.", doing, reason);
     }
 
     public void succeed()
     {
-        if (failing == null) return;
+        if (failing == null || isWorking) return;
+        isWorking = true;
+        // A failure that comes and goes, as on a disk that is nearly full, is told again only once a minute.
+        if (hasToldWorking && repeats > 0 && Stopwatch.GetElapsedTime(lastToldAt) < summaryInterval) return;
         tellRepeats();
         logger.LogInformation("{Doing} works again", doing);
-        failing = null;
+        hasToldWorking = true;
     }
 
     private void tellRepeats()
     {
         if (repeats > 0) logger.LogError("{Doing} failed {Count} more times: {Reason}", doing, repeats, failing);
+        repeats = 0;
+        lastToldAt = Stopwatch.GetTimestamp();
     }
 }

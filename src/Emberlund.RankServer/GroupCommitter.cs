@@ -1,18 +1,30 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Emberlund.RankServer;
 
+/// <summary>How a change waits for the database's writer.</summary>
+internal enum ChangeKind
+{
+    /// <summary>Small, and bound in order to no other change: it passes any bulky ones that wait.</summary>
+    quick,
+
+    /// <summary>Perhaps large: written in order with the other bulky ones.</summary>
+    bulky,
+
+    /// <summary>Written in order with the bulky ones, and complete only once the write-ahead log holds no copy of what it deleted.</summary>
+    wiping,
+}
+
 /// <summary>The database's only writer: all the changes that arrive during one flush to disk share the next.</summary>
 internal sealed class GroupCommitter : IDisposable
 {
     private const int largestGroup = 512;
 
-    // Characters of text after which a group takes no more: a flood of big check logs then holds up the rank updates
-    // behind it by one modest flush, and grows the write-ahead log by little more than this before a checkpoint.
-    private const long largestGroupText = 8 * 1024 * 1024;
+    // Characters of bulky text after which a group takes no more: a flood of big check logs then holds up a rank update
+    // by about one log's flush, and grows the write-ahead log by little more than this before a checkpoint.
+    private const long largestGroupText = 2 * 1024 * 1024;
 
     // While a deletion waits for a reader to let go of the write-ahead log, the writer looks again this often.
     private static readonly TimeSpan wipeRetry = TimeSpan.FromMilliseconds(5);
@@ -20,7 +32,9 @@ internal sealed class GroupCommitter : IDisposable
     // A reader may hold the log this long before the operator is told that deletions wait for it.
     private static readonly TimeSpan lateWipe = TimeSpan.FromSeconds(1);
 
-    private readonly BlockingCollection<Change> waiting = [];
+    private readonly object queues = new();
+    private readonly Queue<Change> quick = [], bulky = [];
+    private bool isClosing;
     private readonly SqliteConnection connection;
     private readonly WriteAheadLog log;
     private readonly FailureLog failures;
@@ -41,44 +55,55 @@ internal sealed class GroupCommitter : IDisposable
     }
 
     /// <summary>Completes once the change is on disk; <paramref name="onCommitted"/> runs first, in the order of the changes.</summary>
-    /// <param name="isWiping">
-    /// Whether the change deletes what must leave no copy behind: it then completes only once the write-ahead log, which
-    /// still holds the pages as they were before, has been folded into the database and emptied.
+    /// <param name="kind">
+    /// A wiping change deletes what must leave no copy behind; the write-ahead log, which still holds the pages as they
+    /// were before, is folded into the database and emptied before it completes.
     /// </param>
-    public Task commit(string sql, (string name, object value)[] parameters, Action? onCommitted = null, bool isWiping = false)
+    public Task commit(ChangeKind kind, string sql, (string name, object value)[] parameters, Action? onCommitted = null)
     {
-        var change = new Change(sql, parameters, onCommitted, isWiping);
-        waiting.Add(change);
+        var change = new Change(sql, parameters, onCommitted, kind == ChangeKind.wiping);
+        lock (queues)
+        {
+            ObjectDisposedException.ThrowIf(isClosing, this);
+            (kind == ChangeKind.quick ? quick : bulky).Enqueue(change);
+            Monitor.Pulse(queues);
+        }
+
         return change.done.Task;
     }
 
     public void Dispose()
     {
-        waiting.CompleteAdding();
+        lock (queues)
+        {
+            isClosing = true;
+            Monitor.Pulse(queues);
+        }
+
         thread.Join();
-        waiting.Dispose();
+    }
+
+    /// <summary>The quick changes that wait, then bulky ones up to a group's text; false once closing with nothing left.</summary>
+    private bool tryTake(List<Change> group, TimeSpan patience)
+    {
+        lock (queues)
+        {
+            if (quick.Count + bulky.Count == 0 && !isClosing) Monitor.Wait(queues, patience);
+            while (group.Count < largestGroup && quick.TryDequeue(out var next)) group.Add(next);
+            for (long text = 0; group.Count < largestGroup && text < largestGroupText && bulky.TryDequeue(out var next); text += next.text)
+                group.Add(next);
+            return group.Count > 0 || !isClosing;
+        }
     }
 
     private void run()
     {
         var group = new List<Change>();
-        while (!waiting.IsCompleted)
+        // Idle, the writer still finishes deletions and shrinks a log that a reader has just let go of.
+        while (tryTake(group, wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan))
         {
-            // Idle, the writer still finishes deletions and shrinks a log that a reader has just let go of.
-            var patience = wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan;
-            if (waiting.TryTake(out var first, patience))
-            {
-                group.Add(first);
-                long text = first.text;
-                while (group.Count < largestGroup && text < largestGroupText && waiting.TryTake(out var next))
-                {
-                    group.Add(next);
-                    text += next.text;
-                }
-
-                write(group);
-                group.Clear();
-            }
+            if (group.Count > 0) write(group);
+            group.Clear();
 
             if (wiping.Count > 0) wipe();
             log.keepShort();

@@ -99,10 +99,10 @@ internal sealed class RankStore : IDisposable
 
     /// <summary>Keeps the player's latest name and highest wave.</summary>
     public Task updateRank(string userId, string userName, long wave) =>
-        committer.commit(updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
+        committer.commit(ChangeKind.quick, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
 
     /// <summary>Keeps the log, and drops the oldest beyond the limits.</summary>
-    public Task addCheckLog(CheckLog entry) => committer.commit(addCheckLogSql,
+    public Task addCheckLog(CheckLog entry) => committer.commit(ChangeKind.bulky, addCheckLogSql,
     [
         ("$id", entry.userId),
         ("$name", entry.userName ?? ""),
@@ -117,7 +117,7 @@ internal sealed class RankStore : IDisposable
 
     /// <summary>Completes once no file of the database holds what the player left.</summary>
     public Task deletePlayer(string userId) =>
-        committer.commit(deletePlayerSql, [("$id", userId)], () => standings.remove(userId), isWiping: true);
+        committer.commit(ChangeKind.wiping, deletePlayerSql, [("$id", userId)], () => standings.remove(userId));
 
     /// <summary>The best players; those on one wave share a rank and are listed in the order they reached it.</summary>
     public List<RankingData> top(int count)
