@@ -1,51 +1,154 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlund.RankServer;
+
+/// <summary>How a change waits for the database's writer.</summary>
+internal enum ChangeKind
+{
+    /// <summary>Small, and bound in order to no other change: it passes any bulky ones that wait.</summary>
+    quick,
+
+    /// <summary>Perhaps large: written in order with the other bulky ones.</summary>
+    bulky,
+
+    /// <summary>Written in order with the bulky ones, and complete only once the write-ahead log holds no copy of what it deleted.</summary>
+    wiping,
+}
 
 /// <summary>The database's only writer: all the changes that arrive during one flush to disk share the next.</summary>
 internal sealed class GroupCommitter : IDisposable
 {
     private const int largestGroup = 512;
 
-    private readonly BlockingCollection<Change> waiting = [];
+    // Characters of bulky text after which a group takes no more: a flood of big check logs then holds up a rank update
+    // by about one log's flush, and grows the write-ahead log by little more than this before a checkpoint.
+    private const long largestGroupText = 2 * 1024 * 1024;
+
+    // While a deletion waits for a reader to let go of the write-ahead log, the writer looks again this often.
+    private static readonly TimeSpan wipeRetry = TimeSpan.FromMilliseconds(5);
+
+    // A reader may hold the log this long before the operator is told that deletions wait for it.
+    private static readonly TimeSpan lateWipe = TimeSpan.FromSeconds(1);
+
+    private readonly object queues = new();
+    private readonly Queue<Change> quick = [], bulky = [];
+    private bool isClosing;
     private readonly SqliteConnection connection;
+    private readonly WriteAheadLog log;
+    private readonly FailureLog failures;
     private readonly Thread thread;
 
-    public GroupCommitter(SqliteConnection connection)
+    /// <summary>Committed deletions, answered once the write-ahead log holds no copy of what they deleted.</summary>
+    private readonly List<Change> wiping = [];
+
+    private long wipingSince;
+
+    public GroupCommitter(SqliteConnection connection, WriteAheadLog log, ILogger logger)
     {
         this.connection = connection;
+        this.log = log;
+        failures = new FailureLog(logger, "Writing to the database");
         thread = new Thread(run) { Name = "Database writer" };
         thread.Start();
     }
 
     /// <summary>Completes once the change is on disk; <paramref name="onCommitted"/> runs first, in the order of the changes.</summary>
-    public Task commit(string sql, (string name, object value)[] parameters, Action? onCommitted = null)
+    /// <param name="kind">
+    /// A wiping change deletes what must leave no copy behind; the write-ahead log, which still holds the pages as they
+    /// were before, is folded into the database and emptied before it completes.
+    /// </param>
+    public Task commit(ChangeKind kind, string sql, (string name, object value)[] parameters, Action? onCommitted = null)
     {
-        var change = new Change(sql, parameters, onCommitted);
-        waiting.Add(change);
+        var change = new Change(sql, parameters, onCommitted, kind == ChangeKind.wiping);
+        lock (queues)
+        {
+            ObjectDisposedException.ThrowIf(isClosing, this);
+            (kind == ChangeKind.quick ? quick : bulky).Enqueue(change);
+            Monitor.Pulse(queues);
+        }
+
         return change.done.Task;
     }
 
     public void Dispose()
     {
-        waiting.CompleteAdding();
+        lock (queues)
+        {
+            isClosing = true;
+            Monitor.Pulse(queues);
+        }
+
         thread.Join();
-        waiting.Dispose();
+    }
+
+    /// <summary>The quick changes that wait, then bulky ones up to a group's text; false once closing with nothing left.</summary>
+    private bool tryTake(List<Change> group, TimeSpan patience)
+    {
+        lock (queues)
+        {
+            if (quick.Count + bulky.Count == 0 && !isClosing) Monitor.Wait(queues, patience);
+            while (group.Count < largestGroup && quick.TryDequeue(out var next)) group.Add(next);
+            for (long text = 0; group.Count < largestGroup && text < largestGroupText && bulky.TryDequeue(out var next); text += next.text)
+                group.Add(next);
+            return group.Count > 0 || !isClosing;
+        }
     }
 
     private void run()
     {
         var group = new List<Change>();
-        foreach (var first in waiting.GetConsumingEnumerable())
+        // Idle, the writer still finishes deletions and shrinks a log that a reader has just let go of.
+        while (tryTake(group, wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan))
         {
-            group.Add(first);
-            while (group.Count < largestGroup && waiting.TryTake(out var next)) group.Add(next);
-
-            var failure = tryWrite(group);
-            foreach (var change in group) change.finish(failure);
+            if (group.Count > 0) write(group);
             group.Clear();
+
+            if (wiping.Count > 0) wipe();
+            log.keepShort();
         }
+
+        // Closing the last connection empties the log too, if nothing else holds it; a deletion that still waits is not confirmed.
+        if (wiping.Count > 0 && !log.tryEmpty(isLate: true))
+        {
+            foreach (var change in wiping) change.done.SetException(new StoreFailure("A reader held the write-ahead log until shutdown."));
+        }
+        else
+        {
+            foreach (var change in wiping) change.done.SetResult();
+        }
+    }
+
+    private void write(List<Change> group)
+    {
+        if (tryWrite(group) is { } failure)
+        {
+            failures.fail(failure.Message, failure);
+            foreach (var change in group) change.done.SetException(new StoreFailure("The change was not stored.", failure));
+            return;
+        }
+
+        failures.succeed();
+        foreach (var change in group)
+        {
+            change.onCommitted?.Invoke();
+            if (!change.isWiping)
+            {
+                change.done.SetResult();
+                continue;
+            }
+
+            if (wiping.Count == 0) wipingSince = Stopwatch.GetTimestamp();
+            wiping.Add(change);
+        }
+    }
+
+    private void wipe()
+    {
+        if (!log.tryEmpty(isLate: Stopwatch.GetElapsedTime(wipingSince) > lateWipe)) return;
+        foreach (var change in wiping) change.done.SetResult();
+        wiping.Clear();
     }
 
     private SqliteException? tryWrite(List<Change> group)
@@ -69,20 +172,13 @@ internal sealed class GroupCommitter : IDisposable
         }
     }
 
-    private sealed record Change(string sql, (string name, object value)[] parameters, Action? onCommitted)
+    private sealed record Change(string sql, (string name, object value)[] parameters, Action? onCommitted, bool isWiping)
     {
         public TaskCompletionSource done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public void finish(Exception? failure)
-        {
-            if (failure != null)
-            {
-                done.SetException(failure);
-                return;
-            }
-
-            onCommitted?.Invoke();
-            done.SetResult();
-        }
+        public long text { get; } = parameters.Sum(parameter => parameter.value is string value ? value.Length : 0);
     }
 }
+
+/// <summary>A change that the store could not make. The writer has told the operator already, once for a run of them.</summary>
+internal sealed class StoreFailure(string message, Exception? cause = null) : Exception(message, cause);

@@ -16,5 +16,5 @@ internal sealed record RankingData(long currentWave, int rank, string userName)
 /// <summary>A diagnostic record about a player.</summary>
 internal sealed record CheckLog(string checkType, string userId, string? userName = null, string? language = null, string? log = null);
 
-/// <summary>How many check logs are kept: the newest of each player, and the newest of all.</summary>
-internal sealed record CheckLogLimits(int perPlayer = 100, int inAll = 100_000);
+/// <summary>How many check logs are kept: the newest of each player, and the newest of all within a count and a size in bytes.</summary>
+internal sealed record CheckLogLimits(long perPlayer = 100, long inAll = 100_000, long bytesInAll = 1L << 30);

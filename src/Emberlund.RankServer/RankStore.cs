@@ -1,14 +1,17 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlund.RankServer;
 
 /// <summary>The players and their check logs in SQLite. A change shows, and its task completes, only once it is on disk.</summary>
 internal sealed class RankStore : IDisposable
 {
-    private const string setUpSql = """
+    private static readonly string setUpSql = $"""
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA secure_delete = ON;
+        PRAGMA journal_size_limit = {WriteAheadLog.limitBytes};
+        PRAGMA temp_store = MEMORY;
         CREATE TABLE IF NOT EXISTS players (
             user_id TEXT PRIMARY KEY, user_name TEXT NOT NULL, wave INTEGER NOT NULL, reached_at REAL NOT NULL) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS players_by_wave ON players (wave DESC, reached_at);
@@ -18,31 +21,48 @@ internal sealed class RankStore : IDisposable
         CREATE INDEX IF NOT EXISTS check_logs_by_player ON check_logs (user_id);
         """;
 
+    // The check logs' count and bytes, kept by triggers so that a limit costs no count of the table, and rolled back with a
+    // failed write. They live in memory beside the writer's connection and are counted afresh at each start.
+    private static readonly string countSql = $"""
+        CREATE TEMP TABLE check_log_totals (rows INTEGER NOT NULL, bytes INTEGER NOT NULL);
+        INSERT INTO check_log_totals SELECT count(*), coalesce(sum({bytesOf("")}), 0) FROM check_logs;
+        CREATE TEMP TRIGGER counting_added AFTER INSERT ON main.check_logs BEGIN
+            UPDATE check_log_totals SET rows = rows + 1, bytes = bytes + {bytesOf("new.")}; END;
+        CREATE TEMP TRIGGER counting_dropped AFTER DELETE ON main.check_logs BEGIN
+            UPDATE check_log_totals SET rows = rows - 1, bytes = bytes - {bytesOf("old.")}; END;
+        """;
+
     private const string updateRankSql = """
         INSERT INTO players VALUES ($id, $name, $wave, unixepoch('subsec'))
         ON CONFLICT DO UPDATE SET
             user_name = $name, wave = max(wave, $wave), reached_at = iif($wave > wave, excluded.reached_at, reached_at)
         """;
 
-    // Ids only grow, so the lowest are the oldest. Counting uses the small index; it runs only when a log arrives.
-    private const string trimAllSql = """
-        DELETE FROM check_logs WHERE id IN (
-            SELECT id FROM check_logs ORDER BY id LIMIT max(0, (SELECT count(*) FROM check_logs) - $inAll))
+    // Ids only grow, so the lowest are the oldest: walks up from the oldest, by id, as far as the limits need, or until the
+    // bytes left fall to $stopAtBytes.
+    private static readonly string trimOldestSql = $"""
+        DELETE FROM check_logs WHERE id <= (
+            WITH RECURSIVE dropped (id, rows, bytes) AS (
+                SELECT 0, rows, bytes FROM check_log_totals
+                UNION ALL
+                SELECT next.id, dropped.rows - 1, dropped.bytes - {bytesOf("next.")}
+                FROM dropped JOIN check_logs AS next ON next.id = (SELECT id FROM check_logs WHERE id > dropped.id ORDER BY id LIMIT 1)
+                WHERE (dropped.rows > $inAll OR dropped.bytes > $bytesInAll) AND dropped.bytes > $stopAtBytes)
+            SELECT max(id) FROM dropped)
         """;
 
-    private const string addCheckLogSql = $"""
+    private static readonly string addCheckLogSql = $"""
         INSERT INTO check_logs VALUES (NULL, datetime(), $id, $name, $type, $language, $log);
         DELETE FROM check_logs WHERE user_id = $id AND id <= (
             SELECT id FROM check_logs WHERE user_id = $id ORDER BY id DESC LIMIT 1 OFFSET $perPlayer);
-        {trimAllSql};
+        {trimOldestSql};
         """;
 
     // A database kept under larger limits, or none, is brought within these when it opens.
-    private const string trimEveryPlayerSql = $"""
+    private const string trimEveryPlayerSql = """
         DELETE FROM check_logs WHERE id IN (
             SELECT id FROM (SELECT id, row_number() OVER (PARTITION BY user_id ORDER BY id DESC) AS newer FROM check_logs)
-            WHERE newer > $perPlayer);
-        {trimAllSql};
+            WHERE newer > $perPlayer)
         """;
 
     private const string deletePlayerSql = "DELETE FROM players WHERE user_id = $id; DELETE FROM check_logs WHERE user_id = $id";
@@ -55,7 +75,7 @@ internal sealed class RankStore : IDisposable
     private readonly GroupCommitter committer;
     private readonly CheckLogLimits limits;
 
-    public RankStore(string path, CheckLogLimits limits)
+    public RankStore(string path, CheckLogLimits limits, ILogger logger)
     {
         this.limits = limits;
         path = Path.GetFullPath(path);
@@ -65,25 +85,24 @@ internal sealed class RankStore : IDisposable
         connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
 
         writing = connect();
-        using (var setUp = new SqliteCommand(setUpSql, writing)) setUp.ExecuteNonQuery();
-        using (var trim = new SqliteCommand(trimEveryPlayerSql, writing))
-        {
-            addLimits(trim.Parameters);
-            trim.ExecuteNonQuery();
-        }
+        execute(setUpSql);
+        execute(countSql);
+        var log = new WriteAheadLog(writing, path, logger);
+        execute(trimEveryPlayerSql, ("$perPlayer", limits.perPlayer));
+        trimInSteps(log);
 
         standings = new Standings(readWaves());
-        committer = new GroupCommitter(writing);
+        committer = new GroupCommitter(writing, log, logger);
     }
 
     public int rankOf(string userId) => standings.rankOf(userId);
 
     /// <summary>Keeps the player's latest name and highest wave.</summary>
     public Task updateRank(string userId, string userName, long wave) =>
-        committer.commit(updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
+        committer.commit(ChangeKind.quick, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
 
     /// <summary>Keeps the log, and drops the oldest beyond the limits.</summary>
-    public Task addCheckLog(CheckLog entry) => committer.commit(addCheckLogSql,
+    public Task addCheckLog(CheckLog entry) => committer.commit(ChangeKind.bulky, addCheckLogSql,
     [
         ("$id", entry.userId),
         ("$name", entry.userName ?? ""),
@@ -92,9 +111,13 @@ internal sealed class RankStore : IDisposable
         ("$log", entry.log ?? ""),
         ("$perPlayer", limits.perPlayer),
         ("$inAll", limits.inAll),
+        ("$bytesInAll", limits.bytesInAll),
+        ("$stopAtBytes", -1L),
     ]);
 
-    public Task deletePlayer(string userId) => committer.commit(deletePlayerSql, [("$id", userId)], () => standings.remove(userId));
+    /// <summary>Completes once no file of the database holds what the player left.</summary>
+    public Task deletePlayer(string userId) =>
+        committer.commit(ChangeKind.wiping, deletePlayerSql, [("$id", userId)], () => standings.remove(userId));
 
     /// <summary>The best players; those on one wave share a rank and are listed in the order they reached it.</summary>
     public List<RankingData> top(int count)
@@ -124,10 +147,39 @@ internal sealed class RankStore : IDisposable
         ownership.Dispose();
     }
 
-    private void addLimits(SqliteParameterCollection parameters)
+    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them.
+    private static string bytesOf(string row) =>
+        $"({string.Join(" + ", new[] { "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
+
+    /// <summary>
+    /// Brings a database far over the byte limit within it a part at a time: the write-ahead log holds a transaction
+    /// whole, and emptied between the parts it stays near the size of one.
+    /// </summary>
+    private void trimInSteps(WriteAheadLog log)
     {
-        parameters.AddWithValue("$perPlayer", limits.perPlayer);
-        parameters.AddWithValue("$inAll", limits.inAll);
+        const long stepBytes = WriteAheadLog.limitBytes / 2;
+        for (long bytesBefore = long.MaxValue; totalBytes() is var bytes && bytes < bytesBefore; bytesBefore = bytes)
+        {
+            execute(
+                trimOldestSql,
+                ("$inAll", limits.inAll),
+                ("$bytesInAll", limits.bytesInAll),
+                ("$stopAtBytes", bytes - stepBytes));
+            log.tryEmpty(isLate: false);
+        }
+    }
+
+    private long totalBytes()
+    {
+        using var command = new SqliteCommand("SELECT bytes FROM check_log_totals", writing);
+        return Convert.ToInt64(command.ExecuteScalar());
+    }
+
+    private void execute(string sql, params (string name, object value)[] parameters)
+    {
+        using var command = new SqliteCommand(sql, writing);
+        foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
+        command.ExecuteNonQuery();
     }
 
     private SqliteConnection connect()

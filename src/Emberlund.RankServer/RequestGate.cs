@@ -26,6 +26,11 @@ internal sealed class RequestGate(string apiKey)
         {
             context.Response.StatusCode = fault.StatusCode;
         }
+        catch (StoreFailure)
+        {
+            // The writer has told the operator; a full disk would otherwise log a stack trace for every request.
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+        }
     }
 
     private static byte[] hash(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));

@@ -34,8 +34,14 @@ internal sealed class ServerProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>All that the server printed; read it once the server has ended.</summary>
-    public string output => printed.ToString();
+    /// <summary>All that the server has printed so far.</summary>
+    public string output
+    {
+        get
+        {
+            lock (printed) return printed.ToString();
+        }
+    }
 
     /// <summary>Known once the server listens.</summary>
     public Task<Uri> url => address.Task.WaitAsync(patience);
