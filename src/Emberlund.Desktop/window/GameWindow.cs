@@ -61,7 +61,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         var mayChooseUnseen = mayBeUnseen || Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") != null;
-        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", mayBeUnseen ? "x11,wayland,offscreen" : "x11,wayland");
+        // Outside a Wayland session its library, where installed, would print an error of its own before ours.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null ? "x11,wayland" : "x11";
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", mayBeUnseen ? drivers + ",offscreen" : drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!mayChooseUnseen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("There is no display to open a window on.");
     }
