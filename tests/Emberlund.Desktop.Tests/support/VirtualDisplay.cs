@@ -47,6 +47,12 @@ internal sealed class VirtualDisplay : IDisposable
         while (windowManager.readLine() != "started") { }
     }
 
+    /// <summary>
+    /// Waits until the window manager has taken the game's window on and given it the focus, as a player's window has it
+    /// before the clicks that count.
+    /// </summary>
+    public void focusGameWindow() => xdotool("search --name Emberlund windowactivate --sync %1");
+
     public void xdotool(string commands)
     {
         using var tool = new ChildProcess("xdotool", commands.Split(' '), name);

@@ -69,8 +69,8 @@ public sealed class FirstWaveTests : IDisposable
         display.startWindowManager();
         using var game = ChildProcess.ofAssembly("Emberlund.Desktop", ["--data-dir", data.FullName, "--culture", "en-US"], display.name);
         waitFor("The green Battle button", () => colorAt(battleButton) is ( < 140, > 150, < 120));
-        // The pointer rests on a window that has the focus, as a player's does, so that the click is only a click.
-        display.xdotool($"mousemove {sky.x} {sky.y} search --name Emberlund windowactivate --sync %1");
+        display.xdotool($"mousemove {sky.x} {sky.y}");
+        display.focusGameWindow();
 
         click(damageUpgrade);
         waitFor("The damage level bought", () => storedProgress().addRaidDamageLevel > 1);

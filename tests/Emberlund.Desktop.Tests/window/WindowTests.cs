@@ -28,6 +28,7 @@ public class WindowTests
         display.startWindowManager();
         using var counter = ChildProcess.ofAssembly("Emberlund.Desktop.Tests", ["60"], display.name);
         display.waitFor("The picture", () => display.colorAt(10, 10) == blue);
+        display.focusGameWindow();
 
         // A slow click, a burst of clicks shorter than a frame each, then one click further right: the first tap there is the
         // 22nd. The window manager may still nudge the window by a pixel, so a line between the two spots tells them apart.
