@@ -4,6 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What a window needs: GL, the X11 libraries that SDL loads, and a font with Hangul.
 window_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libfontconfig1 fonts-nanum)
+# What the tests of the real window add: a screen of their own, a real pointer, and a window manager, as most desktops have.
+test_packages=(xvfb xdotool openbox)
 
 command -v dotnet >/dev/null || { echo "Emberlund needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 2; }
 

@@ -60,8 +60,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The game has its own signal handlers, and the click that focuses the window is a click like any other.
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        // Through XInput2 a press comes twice, from the device and from the pointer it drives, and the copy is dropped
+        // only while the two come interleaved. A window manager that holds the pointer to focus and raise the window
+        // passes its press and release on after the device's, so one click became two. The core events follow the
+        // pointer alone, in the order the window manager lets through, and carry all the game reads: the left button,
+        // the position and the wheel.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         var mayChooseUnseen = mayBeUnseen || Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") != null;
-        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", mayBeUnseen ? "x11,wayland,offscreen" : "x11,wayland");
+        // Outside a Wayland session its library, where installed, would print an error of its own before ours.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null ? "x11,wayland" : "x11";
+        if (OperatingSystem.IsLinux()) SDL_SetHint("SDL_VIDEO_DRIVER", mayBeUnseen ? drivers + ",offscreen" : drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!mayChooseUnseen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("There is no display to open a window on.");
     }

@@ -5,8 +5,24 @@ namespace Emberlund.Desktop.Tests;
 /// <summary>An X display of a test's own, with a real pointer and a screen to look at.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    // Of its bindings only the one that matters here: a press on a window focuses and raises it.
+    private const string windowManagerSettings = """
+        <?xml version="1.0"?>
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <mouse>
+            <context name="Client">
+              <mousebind button="Left" action="Press"><action name="Focus"/><action name="Raise"/></mousebind>
+            </context>
+          </mouse>
+          <applications>
+            <application class="*"><decor>no</decor><position force="yes"><x>0</x><y>0</y></position></application>
+          </applications>
+        </openbox_config>
+        """;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-");
     private readonly ChildProcess server;
+    private ChildProcess? windowManager;
 
     public VirtualDisplay(int width, int height)
     {
@@ -17,6 +33,25 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string name { get; }
+
+    /// <summary>
+    /// Starts openbox, which, as most window managers do, holds the pointer at a press on a window to focus and raise it,
+    /// and then lets the press go on to the window. Windows come without a frame, at the top left, so that a point of the
+    /// screen stays the same point of the window as without a window manager.
+    /// </summary>
+    public void startWindowManager()
+    {
+        var settings = Path.Combine(folder.FullName, "openbox.xml");
+        File.WriteAllText(settings, windowManagerSettings);
+        windowManager = new ChildProcess("openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo started"], name);
+        while (windowManager.readLine() != "started") { }
+    }
+
+    /// <summary>
+    /// Waits until the window manager has taken the game's window on and given it the focus, as a player's window has it
+    /// before the clicks that count.
+    /// </summary>
+    public void focusGameWindow() => xdotool("search --name Emberlund windowactivate --sync %1");
 
     public void xdotool(string commands)
     {
@@ -45,6 +80,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Dispose();
         server.signal("TERM");
         server.finish();
         server.Dispose();

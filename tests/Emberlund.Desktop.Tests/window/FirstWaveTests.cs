@@ -14,6 +14,7 @@ public sealed class FirstWaveTests : IDisposable
 
     private static readonly (int x, int y) sky = (1000, 4), grass = (1000, 700), coin = (36, 36);
     private static readonly (int x, int y) battleButton = (920, 160), speedButton = (350, 100), fastArrow = (360, 102);
+    private static readonly (int x, int y) damageUpgrade = (170, 540), healthUpgrade = (170, 635);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("emberlund-");
     private readonly VirtualDisplay display = new(1600, 720);
@@ -54,6 +55,36 @@ public sealed class FirstWaveTests : IDisposable
         Assert.True(progress.currentMoney > firstWaveReward, $"{progress.currentMoney} gold leaves out what the monsters paid.");
         var log = Path.Combine(data.FullName, "log.txt");
         Assert.DoesNotContain("Exception", File.Exists(log) ? File.ReadAllText(log) : "");
+    }
+
+    [WindowFact]
+    public void underAWindowManagerOneClickBuysOneLevel()
+    {
+        const long gold = 1_000_000, firstLevelPrice = 100;
+        using (var store = new PreferenceStore(new FolderStorage(data.FullName, new MemoryLog())))
+        {
+            SampleSaves.putProgress(store, stage: 1, gold: gold);
+            store.commit();
+        }
+        display.startWindowManager();
+        using var game = ChildProcess.ofAssembly("Emberlund.Desktop", ["--data-dir", data.FullName, "--culture", "en-US"], display.name);
+        waitFor("The green Battle button", () => colorAt(battleButton) is ( < 140, > 150, < 120));
+        display.xdotool($"mousemove {sky.x} {sky.y}");
+        display.focusGameWindow();
+
+        click(damageUpgrade);
+        waitFor("The damage level bought", () => storedProgress().addRaidDamageLevel > 1);
+        // A second press that the window manager passed on would come within a fraction of a second, before the next click.
+        Thread.Sleep(1000);
+        click(healthUpgrade);
+        waitFor("The health level bought", () => storedProgress().addRaidHpeLevel > 1);
+
+        game.signal("TERM");
+        Assert.Equal(0, game.finish().status);
+        var progress = storedProgress();
+        Assert.Equal(
+            (2, 2, gold - 2 * firstLevelPrice),
+            (progress.addRaidDamageLevel, progress.addRaidHpeLevel, progress.currentMoney));
     }
 
     private void waitFor(string what, Func<bool> condition) => display.waitFor(what, condition, patienceSeconds);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlund.Desktop.Tests;
 
 public class WindowTests
@@ -17,6 +19,23 @@ public class WindowTests
             for (var tap = 1; tap <= 50; tap++) Assert.Equal($"{tap} at 1600", counter.readLine());
             Assert.Equal("51 at 1700", counter.readLine());
         }
+    }
+
+    [WindowFact]
+    public void aWindowManagerThatHoldsThePressLeavesOneTapToAClick()
+    {
+        using var display = new VirtualDisplay(1600, 720);
+        display.startWindowManager();
+        using var counter = ChildProcess.ofAssembly("Emberlund.Desktop.Tests", ["60"], display.name);
+        display.waitFor("The picture", () => display.colorAt(10, 10) == blue);
+        display.focusGameWindow();
+
+        // A slow click, a burst of clicks shorter than a frame each, then one click further right: the first tap there is the
+        // 22nd. The window manager may still nudge the window by a pixel, so a line between the two spots tells them apart.
+        display.xdotool("mousemove 760 360 click 1 click --repeat 20 --delay 2 1 mousemove 860 360 click 1");
+        var tapsOnTheLeft = 0;
+        while (int.Parse(counter.readLine().Split(" at ")[1], CultureInfo.InvariantCulture) < 1620) tapsOnTheLeft++;
+        Assert.Equal(21, tapsOnTheLeft);
     }
 
     [WindowFact]
