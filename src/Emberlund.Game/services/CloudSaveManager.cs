@@ -35,7 +35,8 @@ public sealed partial class CloudSaveManager : Component
     /// </summary>
     public void saveCloudDefaultAllData()
     {
-        if (services.isGuest || isLoading || !areRecordsThePlayers || !GeneralManager.instance.isGameLoaded) return;
+        // A run without the start-up (a test of the store alone) has no loaded game to save.
+        if (services.isGuest || isLoading || !areRecordsThePlayers || GeneralManager.instance is not { isGameLoaded: true }) return;
         var sync = local.getCloudSync();
         // Until a start has settled which save this device last saw, any save of its own might go over newer progress.
         if (!sync.isSettled) return;
