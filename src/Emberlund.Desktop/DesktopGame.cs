@@ -31,7 +31,7 @@ public sealed class DesktopGame : IDisposable
             log = log,
             audio = sound,
             openUrl = GameWindow.openUrl,
-            notify = new DesktopNotifier(log).show,
+            notify = new DesktopNotifier(log, folder).show,
         });
         GameContent.build();
         sound.prepare(Catalogue.sounds.Select(entry => entry.sound));

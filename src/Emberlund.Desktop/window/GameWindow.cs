@@ -36,6 +36,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public static void openUrl(string url) => SDL_OpenURL(url);
 
+    /// <summary>The game's icon, as the window and its notifications show it.</summary>
+    public static SKBitmap renderIcon()
+    {
+        var sprite = Sprite.named("ui/window-icon");
+        return Rasteriser.render(sprite, iconSize / sprite.viewBox.width);
+    }
+
     /// <summary>Brings the window up to date with the run.</summary>
     public void show(Runtime runtime)
     {
@@ -78,8 +85,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void setIcon()
     {
         hasIcon = true;
-        var sprite = Sprite.named("ui/window-icon");
-        using SKBitmap icon = Rasteriser.render(sprite, iconSize / sprite.viewBox.width);
+        using var icon = renderIcon();
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);

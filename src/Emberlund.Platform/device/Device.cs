@@ -18,6 +18,21 @@ public static class Device
 
     /// <summary>A moment as the device's wall clock shows it, from one reading of the zone's rules and no reading of the clock.</summary>
     public static DateTimeOffset toLocal(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, localZone);
+
+    /// <summary>
+    /// The first moment at which the device's wall clock shows that time, by the zone's rules. A time that a change of the clock
+    /// repeats comes the first time round; one that it skips is read with the offset in force before the change, as calendars do,
+    /// so that 02:00 skipped by a jump from 02:00 to 03:00 comes at the jump.
+    /// </summary>
+    public static DateTimeOffset fromLocal(DateTime wallClock)
+    {
+        var (zone, time) = (localZone, DateTime.SpecifyKind(wallClock, DateTimeKind.Unspecified));
+        if (zone.IsAmbiguousTime(time)) return new DateTimeOffset(time, zone.GetAmbiguousTimeOffsets(time).Max());
+        var before = time;
+        while (zone.IsInvalidTime(before)) before = before.AddMinutes(-15);
+        return new DateTimeOffset(time, zone.GetUtcOffset(before));
+    }
+
     public static long unixSeconds => now.ToUnixTimeSeconds();
     public static long unixMilliseconds => now.ToUnixTimeMilliseconds();
 

@@ -18,10 +18,11 @@ public sealed class NotificationCenter : Component
     public event Action<Notification>? received;
 
     public IReadOnlyList<Notification> scheduled => waiting;
+    /// <summary>A desktop has nothing to ask and shows them from the start; a phone shows them once the player has allowed it.</summary>
     public bool isPermitted { get; private set; }
 
-    /// <summary>Only a phone grants it.</summary>
-    public void requestPermission() => isPermitted = Device.isPhone;
+    /// <summary>The player of a phone says yes.</summary>
+    public void requestPermission() => isPermitted = true;
 
     public void registerChannel(NotificationChannel channel) => channels.Add(channel.id);
 
@@ -39,6 +40,7 @@ public sealed class NotificationCenter : Component
 
     protected internal override void onCreate()
     {
+        isPermitted = !Device.isPhone;
         try
         {
             if (Device.preferences.has(storeKey))

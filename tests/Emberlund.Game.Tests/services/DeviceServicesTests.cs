@@ -41,10 +41,14 @@ public sealed class DeviceServicesTests : Phones
         Assert.Contains("Out of arrows.", File.ReadAllText(pathOf("phone0/crashes.txt")));
     }
 
-    [Fact]
-    public void remindersSurviveARestartAndShowOnceWhenDue()
+    // A desktop has no permission to ask for, and shows its reminders as a phone whose player allowed them does.
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.Desktop)]
+    public void remindersSurviveARestartAndShowOnceWhenDue(DevicePlatform platform)
     {
-        var game = startedPhone("Ann", stage: 5);
+        var game = phone("Ann", stage: 5, platform: platform);
+        game.start();
         NotifyManager.instance.sendNotification(50, "cancelled", "");
         NotifyManager.instance.cancelAll();
         NotifyManager.instance.sendNotification(10, "missed", "");

@@ -18,7 +18,9 @@ public sealed partial class NewUserGiftUIManager
         var (notifier, title) = (NotifyManager.instance, textOf(엠버룬드));
         notifier.cancelAll();
 
-        var now = Device.unixSeconds;
+        // One reading of the clock for the whole schedule, so that every delay is counted from the same whole second.
+        var moment = Device.now;
+        var now = moment.ToUnixTimeSeconds();
         for (var number = 1; number <= giftCount; number++)
         {
             var (dueSecond, isClaimed) = record.getGift(number);
@@ -26,14 +28,14 @@ public sealed partial class NewUserGiftUIManager
             notifier.sendNotification(dueSecond - now, title, Kit.say("", koreanOrdinals[number - 1]) + textOf(notificationText));
         }
 
-        // Counted from the whole second, as the gifts' delays are, so that no greeting comes the second before its hour.
-        var localNow = Device.localNow;
-        localNow = localNow.AddTicks(-(localNow.Ticks % TimeSpan.TicksPerSecond));
+        // Each greeting is the moment the wall clock shows its hour on its day, by the zone's rules: a change to or from summer
+        // time between now and then moves the clock, not the hour at which the greeting comes.
+        var today = DateOnly.FromDateTime(Device.toLocal(moment).DateTime);
         for (var day = firstReminderDay; day <= lastReminderDay; day++)
         {
             var (hour, greeting) = day % 2 == 0 ? (morningHour, 공격대장님_좋은하루_되세요) : (eveningHour, 공격대장님이_필요해요);
-            var delay = localNow.Date.AddDays(day).AddHours(hour) - localNow;
-            notifier.sendNotification((long)delay.TotalSeconds, title, textOf(greeting));
+            var due = Device.fromLocal(today.AddDays(day).ToDateTime(new TimeOnly(hour, 0)));
+            notifier.sendNotification(due.ToUnixTimeSeconds() - now, title, textOf(greeting));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Emberlund.Game.ItemData.ItemType;
 
 namespace Emberlund.Game.Tests;
@@ -85,13 +86,42 @@ public class GiftTests : ScreenTest
         game.clock.now = begin.AddSeconds(15 * minute + 7).AddMilliseconds(milliseconds);
         claimAll();
 
-        var greetings = NotifyManager.instance.sceneObject.get<NotificationCenter>().scheduled.TakeLast(55).ToList();
-        Assert.All(greetings, greeting =>
-        {
-            var second = greeting.fireTime.AddTicks(-(greeting.fireTime.Ticks % TimeSpan.TicksPerSecond));
-            Assert.Contains(second.TimeOfDay, new[] { TimeSpan.FromHours(10), TimeSpan.FromHours(19) });
-        });
-        Assert.Equal(new DateTimeOffset(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), greetings[0].fireTime, TimeSpan.FromSeconds(1));
+        Assert.All(greetings(), greeting =>
+            Assert.Contains(wholeSecond(greeting.fireTime).TimeOfDay, new[] { TimeSpan.FromHours(10), TimeSpan.FromHours(19) }));
+        Assert.Equal(new DateTimeOffset(2030, 1, 6, 19, 0, 0, TimeSpan.Zero), greetings()[0].fireTime, TimeSpan.FromSeconds(1));
+    }
+
+    // Berlin goes to summer time on 31 March 2030 and back on 27 October; Seoul keeps one offset, nine hours ahead of UTC, all year.
+    [Theory]
+    [InlineData("Europe/Berlin", "2030-03-20T08:00:00Z")]
+    [InlineData("Europe/Berlin", "2030-10-10T08:00:00Z")]
+    [InlineData("Asia/Seoul", "2030-01-01T20:00:00Z")]
+    public void dailyGreetingsComeAtTheirHourOnTheWallClockOfTheirDay(string zoneId, string offerStart)
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
+        (game.clock.zone, game.clock.now) = (zone, DateTimeOffset.Parse(offerStart, CultureInfo.InvariantCulture));
+        var today = DateOnly.FromDateTime(TimeZoneInfo.ConvertTime(game.clock.now, zone).DateTime);
+        startOffer();
+
+        var expected = Enumerable.Range(5, 55).Select(day => today.AddDays(day).ToDateTime(new TimeOnly(day % 2 == 0 ? 10 : 19, 0)));
+        Assert.Equal(expected, greetings().Select(greeting => wholeSecond(TimeZoneInfo.ConvertTime(greeting.fireTime, zone)).DateTime));
+    }
+
+    // On 11 April this zone's clock jumps from 10:00 to 11:00, and on 21 April it goes back from 11:00 to 10:00: both are days of
+    // a morning greeting for an offer begun on 1 April.
+    [Fact]
+    public void aGreetingAtAnHourThatTheClockSkipsComesAtTheJumpAndOneAtAnHourItRepeatsComesTheFirstTime()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 10, 0, 0), 4, 11),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 11, 0, 0), 4, 21));
+        game.clock.zone = TimeZoneInfo.CreateCustomTimeZone("Ten", TimeSpan.FromHours(1), "Ten", "Ten", "Ten summer", [summer]);
+        game.clock.now = new DateTimeOffset(2030, 4, 1, 8, 0, 0, TimeSpan.Zero);
+        startOffer();
+
+        var (skipped, repeated) = (greetings()[10 - 5].fireTime, greetings()[20 - 5].fireTime);
+        Assert.Equal(new DateTimeOffset(2030, 4, 11, 11, 0, 0, TimeSpan.FromHours(2)), wholeSecond(skipped));
+        Assert.Equal(new DateTimeOffset(2030, 4, 21, 10, 0, 0, TimeSpan.FromHours(2)), wholeSecond(repeated));
     }
 
     [Fact]
@@ -101,6 +131,11 @@ public class GiftTests : ScreenTest
         Assert.False(game.shown("ButtonNewUserGift"));
         Assert.Equal("", game.preferences.getText("NewUserGiftData"));
     }
+
+    private static List<Notification> greetings() =>
+        NotifyManager.instance.sceneObject.get<NotificationCenter>().scheduled.TakeLast(55).ToList();
+
+    private static DateTimeOffset wholeSecond(DateTimeOffset moment) => moment.AddTicks(-(moment.Ticks % TimeSpan.TicksPerSecond));
 
     private static int inBag(ItemData.ItemType type) => BagManager.instance.itemListInBag.Count(item => item.itemType == type);
 
