@@ -17,6 +17,8 @@ internal sealed class ServerProcess : IDisposable
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly StringBuilder printed = new();
     private readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly long startedAt = Stopwatch.GetTimestamp();
+    private TimeSpan startUp;
 
     /// <param name="settings">More of the server's command line, such as "--check-logs-in-all", "5".</param>
     public ServerProcess(string database, string? apiKey = key, params string[] settings)
@@ -39,6 +41,20 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>Known once the server listens.</summary>
     public Task<Uri> url => address.Task.WaitAsync(patience);
+
+    /// <summary>From the start of the process until it listened.</summary>
+    public async Task<TimeSpan> startUpTime()
+    {
+        await url;
+        return startUp;
+    }
+
+    /// <summary>The most memory that the server has held in RAM so far.</summary>
+    public long peakMemoryBytes()
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64;
+    }
 
     public async Task<HttpResponseMessage> send(string request, string? body = null, string? apiKey = key, bool chunked = false)
     {
@@ -87,7 +103,10 @@ internal sealed class ServerProcess : IDisposable
     {
         lock (printed) printed.AppendLine(line.Data);
         if (Regex.Match(line.Data ?? "", @"listening on: (\S+)") is { Success: true } match)
+        {
+            startUp = Stopwatch.GetElapsedTime(startedAt);
             address.TrySetResult(new Uri(match.Groups[1].Value));
+        }
     }
 
     public sealed record Row(long currentWave, int rank, string userName, string userId = "");
