@@ -58,12 +58,12 @@ internal sealed class WaveTree
         else if (wave < node.wave)
         {
             node.left = insert(node.left, wave);
-            if (nodes[node.left].priority > node.priority) return rotateRight(at);
+            if (nodes[node.left].priority > node.priority) return lift(at, isLeft: true);
         }
         else
         {
             node.right = insert(node.right, wave);
-            if (nodes[node.right].priority > node.priority) return rotateLeft(at);
+            if (nodes[node.right].priority > node.priority) return lift(at, isLeft: false);
         }
 
         node.total++;
@@ -98,38 +98,31 @@ internal sealed class WaveTree
         if (lowNode.priority > highNode.priority)
         {
             lowNode.right = merge(lowNode.right, high);
-            lowNode.total = lowNode.players + totalOf(lowNode.left) + totalOf(lowNode.right);
+            recount(ref lowNode);
             return low;
         }
 
         highNode.left = merge(low, highNode.left);
-        highNode.total = highNode.players + totalOf(highNode.left) + totalOf(highNode.right);
+        recount(ref highNode);
         return high;
     }
 
-    private int rotateRight(int at)
+    /// <summary>Lifts the node's child on one side into its place, keeping the order of the waves.</summary>
+    private int lift(int at, bool isLeft)
     {
         ref var node = ref nodes[at];
-        int up = node.left;
+        int up = child(ref node, isLeft);
         ref var upNode = ref nodes[up];
-        node.left = upNode.right;
-        upNode.right = at;
-        node.total = node.players + totalOf(node.left) + totalOf(node.right);
-        upNode.total = upNode.players + totalOf(upNode.left) + node.total;
+        child(ref node, isLeft) = child(ref upNode, !isLeft);
+        child(ref upNode, !isLeft) = at;
+        recount(ref node);
+        recount(ref upNode);
         return up;
     }
 
-    private int rotateLeft(int at)
-    {
-        ref var node = ref nodes[at];
-        int up = node.right;
-        ref var upNode = ref nodes[up];
-        node.right = upNode.left;
-        upNode.left = at;
-        node.total = node.players + totalOf(node.left) + totalOf(node.right);
-        upNode.total = upNode.players + node.total + totalOf(upNode.right);
-        return up;
-    }
+    private static ref int child(ref Node node, bool isLeft) => ref isLeft ? ref node.left : ref node.right;
+
+    private void recount(ref Node node) => node.total = node.players + totalOf(node.left) + totalOf(node.right);
 
     private int newNode(long wave)
     {
