@@ -22,9 +22,17 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="settings">More of the server's command line, such as "--check-logs-in-all", "5".</param>
     public ServerProcess(string database, string? apiKey = key, params string[] settings)
+        : this(database, apiKey, openFiles: null, settings)
+    {
+    }
+
+    private ServerProcess(string database, string? apiKey, int? openFiles, string[] settings)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Emberlund.RankServer.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings])
+        string[] command = ["dotnet", program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings];
+        // prlimit runs the server in its own place, so the process here is the server itself.
+        if (openFiles is { } files) command = ["prlimit", $"--nofile={files}:{files}", .. command];
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,6 +43,9 @@ internal sealed class ServerProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>A server that may hold only so many files open at once, as an operator's limit would have it.</summary>
+    public static ServerProcess withOpenFileLimit(string database, int openFiles) => new(database, key, openFiles, []);
 
     /// <summary>All that the server printed; read it once the server has ended.</summary>
     public string output => printed.ToString();
