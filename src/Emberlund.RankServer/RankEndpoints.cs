@@ -40,7 +40,9 @@ internal sealed class RankEndpoints(RankStore store)
     private async Task updateRank(HttpContext context)
     {
         var request = await readRankRequest(context);
-        await store.updateRank(request.userId, request.userName ?? "", request.currentWave);
+        // A missing name would blank the one stored; asking for a rank needs none, so only here is one required.
+        require(request.userName != null);
+        await store.updateRank(request.userId, PlayerNames.bounded(request.userName!), request.currentWave);
         await answerWithRank(context, request.userId);
     }
 

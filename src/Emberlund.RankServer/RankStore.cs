@@ -72,6 +72,8 @@ internal sealed class RankStore : IDisposable
             trim.ExecuteNonQuery();
         }
 
+        PlayerNames.boundStored(writing);
+
         standings = new Standings(readWaves());
         committer = new GroupCommitter(writing);
     }
