@@ -32,7 +32,7 @@ internal static partial class ConnectionLimits
     public static int openAtOnce(long? openFiles) => (int)(openFiles switch
     {
         null => withoutLimit,
-        long files => Math.Clamp(files - ownFiles - files / 8, files / 4, mostConnections),
+        long files => Math.Max(1, Math.Min(Math.Max(files - ownFiles - files / 8, files / 4), mostConnections)),
     });
 
     /// <summary>

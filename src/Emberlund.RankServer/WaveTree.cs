@@ -17,9 +17,6 @@ internal sealed class WaveTree
     private Node[] nodes = new Node[1024];
     private int used, freed = none, root = none;
 
-    /// <summary>All the players held.</summary>
-    public int count => totalOf(root);
-
     public void add(long wave)
     {
         // Growing first keeps every reference into the array valid while the insertion runs.
