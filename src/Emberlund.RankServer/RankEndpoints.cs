@@ -25,6 +25,9 @@ internal sealed class RankEndpoints(RankStore store)
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
+    // Each read of the board holds a database connection, and so open files: a crowd asking at once takes turns.
+    private readonly SemaphoreSlim boardReaders = new(Environment.ProcessorCount);
+
     public void mapOnto(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
@@ -37,13 +40,29 @@ internal sealed class RankEndpoints(RankStore store)
     private async Task updateRank(HttpContext context)
     {
         var request = await readRankRequest(context);
-        await store.updateRank(request.userId, request.userName ?? "", request.currentWave);
+        // A missing name would blank the one stored; asking for a rank needs none, so only here is one required.
+        require(request.userName != null);
+        await store.updateRank(request.userId, PlayerNames.bounded(request.userName!), request.currentWave);
         await answerWithRank(context, request.userId);
     }
 
     private async Task getRank(HttpContext context) => await answerWithRank(context, (await readRankRequest(context)).userId);
 
-    private Task getTop(HttpContext context) => context.Response.WriteAsJsonAsync(store.top(boardSize), json);
+    private async Task getTop(HttpContext context)
+    {
+        List<RankingData> rows;
+        await boardReaders.WaitAsync(context.RequestAborted);
+        try
+        {
+            rows = store.top(boardSize);
+        }
+        finally
+        {
+            boardReaders.Release();
+        }
+
+        await context.Response.WriteAsJsonAsync(rows, json);
+    }
 
     private async Task addCheckLog(HttpContext context)
     {

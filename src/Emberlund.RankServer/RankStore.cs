@@ -91,6 +91,8 @@ internal sealed class RankStore : IDisposable
         execute(trimEveryPlayerSql, ("$perPlayer", limits.perPlayer));
         trimInSteps(log);
 
+        PlayerNames.boundStored(writing);
+
         standings = new Standings(readWaves());
         committer = new GroupCommitter(writing, log, logger);
     }

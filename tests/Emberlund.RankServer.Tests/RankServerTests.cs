@@ -32,7 +32,7 @@ public sealed class RankServerTests : IDisposable
     [Fact]
     public async Task oddTextArrivesWholeAndDeletingRemovesThatPlayerAlone()
     {
-        const string id = "a&b=c +/%한' OR '1'='1", name = "\"용사\" \\ '); DROP TABLE players;-- 🔥";
+        const string id = "a&b=c +/%한' OR '1'='1", name = "\"용\"\\ ');DROP TABLE t;--🔥";
         string save = new('s', 500_000);
         using var server = new ServerProcess(database);
         await server.update(id, 9, name);

@@ -21,10 +21,15 @@ internal static class BenchCommand
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. benches.Keys]);
         var isShort = new Option<bool>("--short") { Description = "A small share of the work, as CI runs it." };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "Measures the game and prints key=value lines.") { name, isShort, seed };
+        var players = new Option<int?>("--players") { HelpName = "N", Description = "How many players the server bench enrols." };
+        players.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is <= 0) result.AddError("--players takes a count above 0.");
+        });
+        var command = new Command("bench", "Measures the game and prints key=value lines.") { name, isShort, seed, players };
         command.SetAction(parsed =>
         {
-            var run = new BenchRun(parsed.GetValue(isShort), parsed.GetValue(seed));
+            var run = new BenchRun(parsed.GetValue(isShort), parsed.GetValue(seed), parsed.GetValue(players));
             benches[parsed.GetRequiredValue(name)](run);
             return run.hasFaults ? 1 : 0;
         });

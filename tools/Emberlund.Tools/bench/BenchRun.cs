@@ -1,10 +1,13 @@
 namespace Emberlund.Tools;
 
 /// <summary>What a bench is asked for, and where it reports.</summary>
-internal sealed class BenchRun(bool isShort, int seed)
+internal sealed class BenchRun(bool isShort, int seed, int? players = null)
 {
     public bool isShort { get; } = isShort;
     public int seed { get; } = seed;
+
+    /// <summary>A player count asked for, where a bench has players.</summary>
+    public int? players { get; } = players;
     public bool hasFaults { get; private set; }
 
     /// <summary>A measurement. It depends on the machine, so it never fails the run.</summary>

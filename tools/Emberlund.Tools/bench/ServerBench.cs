@@ -15,7 +15,7 @@ internal sealed class ServerBench(int playerCount, int seed)
     private int errors;
 
     public static void measure(BenchRun run) =>
-        new ServerBench(run.isShort ? 2_000 : 100_000, run.seed)
+        new ServerBench(run.players ?? (run.isShort ? 2_000 : 100_000), run.seed)
             .play(run, TimeSpan.FromSeconds(run.isShort ? 2 : 10)).GetAwaiter().GetResult();
 
     private static string idOf(int player) => $"player-{player}";
@@ -32,6 +32,7 @@ internal sealed class ServerBench(int playerCount, int seed)
         await Task.Delay(duration);
         isKilling = true;
         var seconds = watch.Elapsed.TotalSeconds;
+        long peakMemory = server.peakMemoryBytes();
         server.kill();
         var milliseconds = (await clients).SelectMany(times => times).Order().ToList();
 
@@ -40,6 +41,9 @@ internal sealed class ServerBench(int playerCount, int seed)
         run.report("clients", clientCount);
         run.report("requests_per_second", milliseconds.Count / seconds);
         run.report("p99_ms", milliseconds.ElementAtOrDefault((int)(milliseconds.Count * 0.99)));
+        run.report("peak_memory_mb", peakMemory / (1024.0 * 1024));
+        // A restart reads every player back; that is what a large database costs an operator.
+        run.report("start_seconds", (await restarted.startUpTime()).TotalSeconds);
         run.reportFaults("errors", errors + (await restarted.rankOf(idOf(0)) == 0 ? 1 : 0));
         run.reportFaults("lost", countLost(database));
     }

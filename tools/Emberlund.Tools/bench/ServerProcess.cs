@@ -17,12 +17,22 @@ internal sealed class ServerProcess : IDisposable
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly StringBuilder printed = new();
     private readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly long startedAt = Stopwatch.GetTimestamp();
+    private TimeSpan startUp;
 
     /// <param name="settings">More of the server's command line, such as "--check-logs-in-all", "5".</param>
     public ServerProcess(string database, string? apiKey = key, params string[] settings)
+        : this(database, apiKey, openFiles: null, settings)
+    {
+    }
+
+    private ServerProcess(string database, string? apiKey, int? openFiles, string[] settings)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Emberlund.RankServer.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings])
+        string[] command = ["dotnet", program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings];
+        // prlimit runs the server in its own place, so the process here is the server itself.
+        if (openFiles is { } files) command = ["prlimit", $"--nofile={files}:{files}", .. command];
+        process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -33,6 +43,9 @@ internal sealed class ServerProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>A server that may hold only so many files open at once, as an operator's limit would have it.</summary>
+    public static ServerProcess withOpenFileLimit(string database, int openFiles) => new(database, key, openFiles, []);
 
     /// <summary>All that the server has printed so far.</summary>
     public string output
@@ -45,6 +58,20 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>Known once the server listens.</summary>
     public Task<Uri> url => address.Task.WaitAsync(patience);
+
+    /// <summary>From the start of the process until it listened.</summary>
+    public async Task<TimeSpan> startUpTime()
+    {
+        await url;
+        return startUp;
+    }
+
+    /// <summary>The most memory that the server has held in RAM so far.</summary>
+    public long peakMemoryBytes()
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64;
+    }
 
     public async Task<HttpResponseMessage> send(string request, string? body = null, string? apiKey = key, bool chunked = false)
     {
@@ -93,7 +120,10 @@ internal sealed class ServerProcess : IDisposable
     {
         lock (printed) printed.AppendLine(line.Data);
         if (Regex.Match(line.Data ?? "", @"listening on: (\S+)") is { Success: true } match)
+        {
+            startUp = Stopwatch.GetElapsedTime(startedAt);
             address.TrySetResult(new Uri(match.Groups[1].Value));
+        }
     }
 
     public sealed record Row(long currentWave, int rank, string userName, string userId = "");

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
+namespace Emberlund.RankServer.Tests;
+
+public sealed class ConnectionTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-connections-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>
+    /// More silent connections than the server may open files: it refuses what it cannot take, lets the silent go, and
+    /// answers the next real request.
+    /// </summary>
+    [Fact]
+    public async Task silentConnectionsBeyondTheOpenFileLimitLeaveTheServerAnswering()
+    {
+        const int openFiles = 512;
+        using var server = ServerProcess.withOpenFileLimit(Path.Combine(folder.FullName, "ranks.db"), openFiles);
+        var address = await server.url;
+        Assert.Equal(1, await server.update("a", 7));
+
+        var silent = new List<Socket>();
+        try
+        {
+            for (int opened = 0; opened < openFiles + 300; opened++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                silent.Add(socket);
+                try
+                {
+                    await socket.ConnectAsync(address.Host, address.Port).WaitAsync(TimeSpan.FromSeconds(10));
+                }
+                catch (SocketException)
+                {
+                    // Refused before it was taken: what the server cannot hold, it may turn away.
+                }
+            }
+
+            Assert.Equal(1, await answered(() => server.rankOf("a"), TimeSpan.FromSeconds(30)));
+            // Refused at once or let go after a short silence: either way the server hangs up on every one of them.
+            var closings = silent.Select(socket => closedByServer(socket).WaitAsync(TimeSpan.FromSeconds(30)));
+            await Task.WhenAll(closings);
+            Assert.Equal(2, await server.update("b", 6));
+        }
+        finally
+        {
+            foreach (var socket in silent) socket.Dispose();
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 4_096)]
+    [InlineData(1L, 1)]
+    [InlineData(300L, 75)]
+    [InlineData(1_024L, 640)]
+    [InlineData(20_000L, 16_384)]
+    [InlineData(1_048_576L, 16_384)]
+    public void theConnectionsHeldStayBelowTheOpenFileLimit(long? openFiles, int connections) =>
+        Assert.Equal(connections, ConnectionLimits.openAtOnce(openFiles));
+
+    /// <summary>What the request gives once the server takes it; a refused connection is tried again.</summary>
+    private static async Task<T> answered<T>(Func<Task<T>> request, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return await request();
+            }
+            catch (HttpRequestException refused) when (refused.StatusCode == null && watch.Elapsed < patience)
+            {
+                await Task.Delay(100);
+            }
+        }
+    }
+
+    private static async Task closedByServer(Socket socket)
+    {
+        if (!socket.Connected) return;
+        var buffer = new byte[1];
+        try
+        {
+            while (await socket.ReceiveAsync(buffer) > 0)
+            {
+            }
+        }
+        catch (SocketException)
+        {
+            // A reset is a hang-up too.
+        }
+    }
+}
