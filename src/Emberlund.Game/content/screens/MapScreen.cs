@@ -14,15 +14,10 @@ public static class MapScreen
             button("mapPanelTemplate", Skin.buttonNavy).sized(640, 130).with(text("Text", "", 36).onFace()));
     }
 
-    private const float closeSize = 140;
-
-    /// <summary>The band along the top of the map where the gold, the gold-per-minute bar with its coin and the close button stand.</summary>
-    public const float hudBand = screenMargin + closeSize;
-
     public static IEnumerable<SceneObject> build() =>
     [
         group("GroupMapNames").filling().hidden(),
-        closeButton("ButtonCloseForMap", closeSize).at(Anchor.topRight, -screenMargin, -screenMargin).hidden(),
+        closeButton("ButtonCloseForMap", 140).at(Anchor.topRight, -screenMargin, -screenMargin).hidden(),
         tile("ButtonEliteMonster", "elite", say("Elites", "정예 몬스터"), Skin.buttonPurple).inToolRow(ToolPlace.Quest).hidden(),
         goldBar(),
         cavePopup(),

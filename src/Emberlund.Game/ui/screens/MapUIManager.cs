@@ -29,6 +29,9 @@ public sealed class MapUIManager : AbstractUIManager
     /// <summary>The banner that plays over the map, if any; the name buttons stay away while it does.</summary>
     private SceneObject? bannerOverMap;
 
+    /// <summary>What the interface shows over the map, where no name button may lie.</summary>
+    private SceneObject[] overMap = [];
+
     public static MapUIManager instance { get; private set; } = null!;
 
     public void initUI()
@@ -72,14 +75,15 @@ public sealed class MapUIManager : AbstractUIManager
     public void setSliderValue() => minuteBar.value = Device.localNow.Second / 60f;
 
     /// <summary>
-    /// Puts a site's name button that far below the site. A name that would reach into the band of gold and buttons along the top
-    /// waits unseen until the map is moved, rather than show under them or cut in half.
+    /// Puts a site's name button that far below the site. A name that would lie under a piece of the interface shown over the
+    /// map (the counters, the gold bar and its coin, the buttons, an offer card) waits unseen until the map is moved or the piece
+    /// goes, rather than show cut by it; anywhere else, the top band included, it shows.
     /// </summary>
     public static void placeNameButton(SceneObject nameButton, Vector2 site, float drop)
     {
         var point = Camera.main.toScreen(site) - new Vector2(0, drop);
         nameButton.position = point;
-        nameButton.isActive = CameraManager.instance.isOnMap && point.Y + nameButton.rect.size.Y / 2 <= Screen.height - MapScreen.hudBand;
+        nameButton.isActive = CameraManager.instance.isOnMap && !instance.isCovered(Rect.around(point, nameButton.rect.size));
     }
 
     /// <summary>A hidden name button for a cave or a castle. All of them lie behind the rest of the interface.</summary>
@@ -100,6 +104,13 @@ public sealed class MapUIManager : AbstractUIManager
 
     protected override void onFirstFrame() => startRoutine(ExecuteEvery1Seconds());
 
+    private bool isCovered(Rect bounds)
+    {
+        foreach (var piece in overMap)
+            if (piece.isShown && piece.rect.screenBounds.overlaps(bounds)) return true;
+        return false;
+    }
+
     private IEnumerator<Wait> hideNamesWhile(SceneObject banner)
     {
         // A later banner takes over, so that an earlier one going does not bring the names back over it.
@@ -118,6 +129,11 @@ public sealed class MapUIManager : AbstractUIManager
         groupGoldBarInMap = Scene.find("GroupGoldBarInMap").hidden();
         minuteBar = groupGoldBarInMap.get<Slider>();
         mapPanelTemplate = Catalogue.template(nameButtonPath);
+        overMap =
+        [
+            Scene.find("GroupMoney"), groupGoldBarInMap, groupGoldBarInMap.child("Icon"), buttonCloseForMap, buttonEliteMonster,
+            Scene.find("GroupBottomAdPopup"), Scene.find("GroupBottomReviewPopup"),
+        ];
     }
 
     private IEnumerator<Wait> ExecuteEvery1Seconds()

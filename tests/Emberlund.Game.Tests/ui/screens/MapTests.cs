@@ -205,6 +205,40 @@ public class MapTests : ScreenTest
         Assert.True(game.shown("ButtonCave1"));
     }
 
+    // A name waits unseen only where a piece of the interface lies over it: the gold bar's coin, the close button, an offer card.
+    // In the free stretch of the top band between the gold bar and the close button it shows, and it comes back as a card goes.
+    [Fact]
+    public void aNameHidesOnlyUnderWhatTheInterfaceShowsOverTheMap()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        var (bar, coin, close) = (bounds("GroupGoldBarInMap"), bounds("GroupGoldBarInMap/Icon"), bounds("ButtonCloseForMap"));
+        Assert.Equal(
+            (false, false, true),
+            (nameShownAt(new Vector2(coin.center.X, coin.min.Y)), nameShownAt(new Vector2(close.center.X, close.min.Y)),
+                nameShownAt(new Vector2((bar.max.X + close.min.X) / 2, close.min.Y))));
+
+        var offer = game.find("GroupBottomAdPopup");
+        offer.isActive = true;
+        Assert.False(nameShownAt(bounds("GroupBottomAdPopup").center));
+        offer.isActive = false;
+        game.step();
+        Assert.True(game.shown("ButtonCave1"));
+    }
+
+    private Rect bounds(string path) => game.find(path).rect.screenBounds;
+
+    /// <summary>Moves the camera so that the first cave's name stands at that point of the screen, and tells whether it shows.</summary>
+    private bool nameShownAt(Vector2 point)
+    {
+        var (site, name) = (game.find("caveTemplate (0)").position, game.find("ButtonCave1"));
+        var pixelsPerUnit = Camera.main.toScreen(site + Vector2.UnitX).X - Camera.main.toScreen(site).X;
+        Camera.main.position -= (point - name.position) / pixelsPerUnit;
+        game.step();
+        Assert.True(Vector2.Distance(point, name.position) < 1, $"The name stands at {name.position}, not {point}.");
+        return game.shown("ButtonCave1");
+    }
+
     private void putCaves(string entries) => game.preferences.setText("MapCaveDataInfos", $$"""{"list":[{{entries}}]}""");
 
     private void startStrong() => start(stage: 20, raidLevel: 10_000_000);
