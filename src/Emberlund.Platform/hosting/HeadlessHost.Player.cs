@@ -24,6 +24,9 @@ public partial class HeadlessHost
 
     public bool shown(string path) => isVisible(tryFind(path));
 
+    /// <summary>Whether a player sees the object: shown, not shrunk away and not faded out.</summary>
+    public bool shown(SceneObject target) => isVisible(target);
+
     public void until(string path, double seconds)
     {
         SceneObject? target = null;
@@ -82,5 +85,8 @@ public partial class HeadlessHost
         step();
     }
 
-    private static bool isVisible(SceneObject? target) => target is { isShown: true, worldScale: { X: not 0, Y: not 0 } };
+    private static bool isVisible(SceneObject? target) =>
+        target is { isShown: true, worldScale: { X: not 0, Y: not 0 } } && !isFadedOut(target);
+
+    private static bool isFadedOut(SceneObject target) => target.opacity <= 0 || (target.parent is { } parent && isFadedOut(parent));
 }

@@ -61,7 +61,8 @@ public static partial class Ui
 
     private static SceneObject? topmost(SceneObject node, Vector2 point)
     {
-        if (!node.isActive || node.isFlat || node.uiRect is not { } rect) return null;
+        // What is not drawn is not hit either.
+        if (!node.isActive || node.isFlat || node.opacity <= 0 || node.uiRect is not { } rect) return null;
         if (rect.clipsChildren && !rect.screenBounds.contains(point)) return null;
         for (var i = node.children.Count - 1; i >= 0; i--)
             if (topmost(node.children[i], point) is { } hit) return hit;

@@ -32,6 +32,22 @@ public class ToolkitTests : EmptyScene
         Assert.Equal(["Button"], tapped);
     }
 
+    // A piece that waits faded out, such as an offer card under a window, must not take the taps meant for what shows.
+    [Fact]
+    public void whatIsFadedOutIsNeitherSeenNorHit()
+    {
+        Scene.canvas.with(counting("Button").filling(), group("Card").filling().with(panel("Blocker", null).filling()));
+        var card = Scene.find("Card");
+        card.opacity = 0;
+        Assert.False(host.shown("Blocker"));
+        host.tap("Button");
+
+        card.opacity = 1;
+        Assert.True(host.shown("Blocker"));
+        Assert.Contains("covered by Canvas/Card/Blocker", Assert.Throws<InvalidOperationException>(() => host.tap("Button")).Message);
+        Assert.Equal(["Button"], tapped);
+    }
+
     [Fact]
     public void aScrollViewClipsScrollsAndDoesNotTakeADragForATap()
     {

@@ -72,7 +72,7 @@ public static class Dialogs
 
     /// <summary>A card under the party bar.</summary>
     private static SceneObject offerCard(string name, string artName, SceneObject message, SceneObject accept) =>
-        panel(name, Skin.toast).sized(752, 236).standingAt(2800, 716).with(
+        panel(name, Skin.toast).sized(752, 236).standingAt(2800, 716).carrying<ClearOfWindows>().with(
             icon("Rays", "rays", 220).at(Anchor.left, 12).tinted(Theme.gold),
             icon("Icon", artName, 150).at(Anchor.left, 46),
             message.filling(232, 22, 112, 140),

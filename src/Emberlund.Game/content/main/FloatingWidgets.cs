@@ -45,7 +45,7 @@ public static class FloatingWidgets
 
     // Its point lies above the speaker and well to the right; the tail reaches back to the head.
     private static SceneObject speechBubble() =>
-        group("SpeechBubble").sized(0, 0).with(
+        group("SpeechBubble").sized(0, 0).carrying<ClearOfWindows>().with(
             image("Bubble", Skin.speechBubble).sized(640, 170).at(-160, 110),
             image("Tail", art("speech-tail")).sized(70, 64).at(-170, 8),
             label("Text", "", 40).sized(584, 132).at(-160, 113).tinted(Theme.ink).adjusting<Label>(text => text.outline = Color.clear));

@@ -10,7 +10,7 @@ public static partial class Kit
     private const float listPadding = 20;
 
     /// <summary>A navy frame in the middle of the screen that stops presses. It starts hidden.</summary>
-    public static SceneObject window(string name, float width, float height) => panel(name, Skin.panel).sized(width, height).hidden();
+    public static SceneObject window(string name, float width, float height) => panel(name, Skin.panel).sized(width, height).carrying<WindowFrame>().hidden();
 
     /// <summary>Makes a window as high as the screen, with that anchor as its pivot too. Its width stays.</summary>
     public static SceneObject fullHeight(this SceneObject frame, float anchorX = 0.5f) => frame.adjusting<UiRect>(rect =>

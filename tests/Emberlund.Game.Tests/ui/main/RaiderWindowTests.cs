@@ -33,6 +33,25 @@ public class RaiderWindowTests
         static List<SceneObject> levelUpLines() => [.. Scene.canvas.children.Where(child => child.name == "LevelUpLine")];
     }
 
+    // The guide greets the party at the first stage. The raider window that the player opens meanwhile lies over the bubble, which
+    // waits unseen rather than show cut by the window's edge, and shows again, whole, once the window closes.
+    [Fact]
+    public void aSpeechBubbleUnderARaiderWindowWaitsUnseenUntilTheWindowCloses()
+    {
+        using var game = new RaiderWindowsHost();
+        var bubble = RaiderManager.instance.guide!.speechBubble!;
+        Assert.True(game.shown(bubble));
+
+        game.openRaider(TANKER_1);
+        var plate = bubble.child("Bubble").rect.screenBounds.union(bubble.child("Tail").rect.screenBounds);
+        Assert.True(plate.overlaps(game.find(window).rect.screenBounds));
+        Assert.False(game.shown(bubble));
+
+        game.tapInWindow("ButtonClose");
+        Assert.False(plate.overlaps(game.find(list).rect.screenBounds));
+        Assert.True(game.shown(bubble));
+    }
+
     [Fact]
     public void aCardCountStandsClearOfTheCardAndTheArrowInTheListAndInTheWindow()
     {

@@ -226,6 +226,26 @@ public class MapTests : ScreenTest
         Assert.True(game.shown("ButtonCave1"));
     }
 
+    // The end-of-fight offer stands on the map when the player opens a castle; the castle window, in front of it, would cover its coin.
+    // The card waits unseen while the window lies over it, and comes back whole and working when the window closes.
+    [Fact]
+    public void theGoldOfferWaitsUnseenUnderTheCastleWindow()
+    {
+        startStrong();
+        game.tap("ButtonMap");
+        UIManager.instance.showGroupBottomAlarmPopupForAd(629_790);
+        lookAt(game.find("EliteMonsterCastle1"));
+        game.tap("EliteMonsterCastle1");
+        Assert.True(bounds("GroupBottomAdPopup").overlaps(bounds(castlePopup)));
+        Assert.False(game.shown("GroupBottomAdPopup"));
+
+        game.tap($"{castlePopup}/ButtonClose");
+        var before = gold;
+        game.tap("GroupBottomAdPopup/ButtonAd");
+        game.step(2);
+        Assert.Equal(before + 629_790, gold);
+    }
+
     private Rect bounds(string path) => game.find(path).rect.screenBounds;
 
     /// <summary>Moves the camera so that the first cave's name stands at that point of the screen, and tells whether it shows.</summary>
