@@ -140,11 +140,13 @@ public sealed partial class CloudSaveManager
         local.setCloudSync(sync);
     }
 
-    private static void hearSave(string sent, CloudWrite outcome)
+    /// <param name="wasAhead">Whether the save carried progress that the slot did not hold: one that did not land leaves it unsent.</param>
+    private static void hearSave(string sent, bool wasAhead, CloudWrite outcome)
     {
         var sync = local.getCloudSync();
         if (outcome == CloudWrite.Saved) sync.version = sent;
-        else sync.isAhead = true;
+        // An idle device's save, refused because another device saved meanwhile, leaves it with nothing of its own to weigh.
+        else sync.isAhead |= wasAhead;
         // A failed save may yet have landed, so the next one may still go over it; a refused one did not.
         if (outcome != CloudWrite.Failed && sync.sentVersion == sent) sync.sentVersion = "";
         local.setCloudSync(sync);

@@ -42,10 +42,10 @@ public sealed partial class CloudSaveManager : Component
         if (!sync.isSettled) return;
 
         var text = RecordJson.write(AllDataInfos.ofRunningGame(Device.unixSeconds));
-        var (sent, accepted) = (GameServicesBinder.versionOf(text), sync.acceptedVersions);
+        var (sent, accepted, wasAhead) = (GameServicesBinder.versionOf(text), sync.acceptedVersions, sync.isAhead);
         (sync.sentVersion, sync.isAhead) = (sent, false);
         local.setCloudSync(sync);
-        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, outcome));
+        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, wasAhead, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
@@ -105,7 +105,8 @@ public sealed partial class CloudSaveManager : Component
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
             agreeWith("", hasOwnProgress: false);
-        local.recordSaved += noteProgress;
+        // A record saved as it was, as the wallet is at each quit, is no progress.
+        local.recordChanged += noteProgress;
     }
 
     // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.
