@@ -34,7 +34,7 @@ public sealed partial class CloudSaveManager
         // An empty or damaged slot holds nothing to lose, and this device's next save mends it.
         else if (snapshot == null) agreeWith(text, hasOwnProgress: true);
         else if (holdsWhatTheStoreHolds(snapshot)) agreeWith(text, hasOwnProgress: false);
-        else if (sync is { isSettled: true, isAhead: false, sentVersion: "" })
+        else if (sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle))
         {
             writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
             Device.preferences.notify(StoreNotice.CloudFromOtherDevice);

@@ -43,7 +43,7 @@ public sealed partial class CloudSaveManager : Component
 
         var text = RecordJson.write(AllDataInfos.ofRunningGame(Device.unixSeconds));
         var (sent, accepted, wasAhead) = (GameServicesBinder.versionOf(text), sync.acceptedVersions, sync.isAhead);
-        (sync.sentVersion, sync.isAhead) = (sent, false);
+        (sync.sentVersion, sync.isSentIdle, sync.isAhead) = (sent, !wasAhead, false);
         local.setCloudSync(sync);
         services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, wasAhead, outcome));
     }

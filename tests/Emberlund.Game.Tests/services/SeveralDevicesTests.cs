@@ -130,6 +130,7 @@ public sealed class SeveralDevicesTests : Phones
     // The other device saves while this one runs with nobody playing it, so each save this one tries is refused.
     [Theory]
     [InlineData("quits")]
+    [InlineData("quits offline")]
     [InlineData("saves on the half hour")]
     [InlineData("goes to the background")]
     [InlineData("earns a cleared cave's gold")]
@@ -138,6 +139,12 @@ public sealed class SeveralDevicesTests : Phones
         var (_, b) = bLagsBehindA();
         b.start();
         Assert.Equal(2, stage);
+        if (idleDevice == "quits offline")
+        {
+            b.quit();
+            b.options = b.options with { isOffline = true };
+            b.start();
+        }
         if (idleDevice.Contains("cave"))
         {
             MonsterCaveUIManager.instance.mapCaveDataDic[1].isClear = true;
@@ -150,9 +157,10 @@ public sealed class SeveralDevicesTests : Phones
         b.framesPerSecond = 4;
         b.wait(idleDevice == "saves on the half hour" ? 1805 : 125);
         if (idleDevice == "goes to the background") b.minimise();
-        if (idleDevice == "quits") b.quit();
+        if (idleDevice.StartsWith("quits")) b.quit();
         else b.crash();
 
+        b.options = b.options with { isOffline = false };
         b.start();
         Assert.False(b.shown(choice));
         Assert.Equal(20, stage);
