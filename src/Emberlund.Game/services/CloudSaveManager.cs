@@ -20,6 +20,9 @@ public sealed partial class CloudSaveManager : Component
 
     private bool hasLostRecords;
 
+    /// <summary>Who played here before the records were found lost: for that player the restore is no change of player.</summary>
+    private string playerOfLostRecords = "";
+
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -62,7 +65,7 @@ public sealed partial class CloudSaveManager : Component
             if (isRead && text == "") takeOver("", hasOwnProgress: true);
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
-                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: true);
+                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
                 else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, hasOwnProgress: false);
                 else
                 {
@@ -100,7 +103,11 @@ public sealed partial class CloudSaveManager : Component
         instance = this;
         // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
         hasLostRecords = Device.isPhone && !services.isGuest && hasLostProgress(local);
-        if (hasLostRecords) local.setUserId("");
+        if (hasLostRecords)
+        {
+            playerOfLostRecords = local.getUserId();
+            local.setUserId("");
+        }
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in. A
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)

@@ -170,6 +170,7 @@ public sealed class SeveralDevicesTests : Phones
     [Theory]
     [InlineData("unasked")]
     [InlineData("by choosing the cloud's")]
+    [InlineData("in place of this device's damaged records")]
     public void progressBroughtOverKeepsThisDevicesUnclaimedGifts(string how)
     {
         var (_, b) = bLagsBehindA();
@@ -182,6 +183,15 @@ public sealed class SeveralDevicesTests : Phones
             b.options = b.options with { isOffline = false };
         }
         var gifts = b.preferences.getText(nameof(LocalDataManager.LocalDataKey.NewUserGiftData));
+        if (how.Contains("damaged"))
+        {
+            // Twice, so that the last good copy is damaged too.
+            foreach (var damage in new[] { "{", "{{" })
+            {
+                b.preferences.setText(nameof(LocalDataManager.LocalDataKey.CommonData), damage);
+                b.crash();
+            }
+        }
         Assert.Contains("\"receiveGift1\":false", gifts);
 
         b.start();
