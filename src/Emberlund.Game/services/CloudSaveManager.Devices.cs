@@ -34,7 +34,7 @@ public sealed partial class CloudSaveManager
         // An empty or damaged slot holds nothing to lose, and this device's next save mends it.
         else if (snapshot == null) agreeWith(text, hasOwnProgress: true);
         else if (holdsWhatTheStoreHolds(snapshot)) agreeWith(text, hasOwnProgress: false);
-        else if (sync is { isSettled: true, isAhead: false, sentVersion: "" })
+        else if (sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle))
         {
             writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
             Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
@@ -140,11 +140,13 @@ public sealed partial class CloudSaveManager
         local.setCloudSync(sync);
     }
 
-    private static void hearSave(string sent, CloudWrite outcome)
+    /// <param name="wasAhead">Whether the save carried progress that the slot did not hold: one that did not land leaves it unsent.</param>
+    private static void hearSave(string sent, bool wasAhead, CloudWrite outcome)
     {
         var sync = local.getCloudSync();
         if (outcome == CloudWrite.Saved) sync.version = sent;
-        else sync.isAhead = true;
+        // An idle device's save, refused because another device saved meanwhile, leaves it with nothing of its own to weigh.
+        else sync.isAhead |= wasAhead;
         // A failed save may yet have landed, so the next one may still go over it; a refused one did not.
         if (outcome != CloudWrite.Failed && sync.sentVersion == sent) sync.sentVersion = "";
         local.setCloudSync(sync);

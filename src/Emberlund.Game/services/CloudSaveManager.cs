@@ -20,6 +20,9 @@ public sealed partial class CloudSaveManager : Component
 
     private bool hasLostRecords;
 
+    /// <summary>Who played here before the records were found lost: for that player the restore is no change of player.</summary>
+    private string playerOfLostRecords = "";
+
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -42,10 +45,10 @@ public sealed partial class CloudSaveManager : Component
         if (!sync.isSettled) return;
 
         var text = RecordJson.write(AllDataInfos.ofRunningGame(Device.unixSeconds));
-        var (sent, accepted) = (GameServicesBinder.versionOf(text), sync.acceptedVersions);
-        (sync.sentVersion, sync.isAhead) = (sent, false);
+        var (sent, accepted, wasAhead) = (GameServicesBinder.versionOf(text), sync.acceptedVersions, sync.isAhead);
+        (sync.sentVersion, sync.isSentIdle, sync.isAhead) = (sent, !wasAhead, false);
         local.setCloudSync(sync);
-        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, outcome));
+        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, wasAhead, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
@@ -62,7 +65,7 @@ public sealed partial class CloudSaveManager : Component
             if (isRead && text == "") takeOver("", hasOwnProgress: true);
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
-                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: true);
+                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
                 else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, hasOwnProgress: false);
                 else
                 {
@@ -100,12 +103,17 @@ public sealed partial class CloudSaveManager : Component
         instance = this;
         // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
         hasLostRecords = Device.isPhone && !services.isGuest && hasLostProgress(local);
-        if (hasLostRecords) local.setUserId("");
+        if (hasLostRecords)
+        {
+            playerOfLostRecords = local.getUserId();
+            local.setUserId("");
+        }
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in. A
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
             agreeWith("", hasOwnProgress: false);
-        local.recordSaved += noteProgress;
+        // A record saved as it was, as the wallet is at each quit, is no progress.
+        local.recordChanged += noteProgress;
     }
 
     // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.

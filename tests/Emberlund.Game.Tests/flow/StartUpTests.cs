@@ -139,6 +139,9 @@ public sealed class StartUpTests : IDisposable
         Assert.Throws<CallbackException>(() => game.step(2));
 
         game.until(() => !game.shown("LoadingPanel"), 1);
+        game.until("GroupBottomAlarmPopup", 1);
+        Assert.Equal("Part of your saved game could not be loaded. Nothing is saved until the game starts again",
+            game.text("GroupBottomAlarmPopup/Text"));
         game.tap("GroupStart/StartBtn");
         Assert.True(StageManager.instance.isOnFightStage);
         CommonDataManager.instance.setCurrentStage(8);

@@ -5,6 +5,7 @@ namespace Emberlund.Game.Tests;
 public sealed class CloudSaveTests : Phones
 {
     private const string choice = "GroupYesNoPopup";
+    private const string gifts = nameof(LocalDataManager.LocalDataKey.NewUserGiftData);
 
     private static long stage => StageManager.instance.currentStage;
 
@@ -99,6 +100,33 @@ public sealed class CloudSaveTests : Phones
         game.start();
         Assert.Equal(stageKept, stage);
         Assert.False(game.shown(choice));
+    }
+
+    // The gifts of this device's start of play are not the next player's, nor a backup's, which may have been made anywhere.
+    [Theory]
+    [InlineData("another player's progress")]
+    [InlineData("a restored backup")]
+    public void progressFromElsewhereStartsTheGiftsAfresh(string comesIn)
+    {
+        if (comesIn == "another player's progress") startedPhone("Ann", stage: 5).quit();
+        var game = startedPhone("dev");
+        CommonDataManager.instance.setCurrentStage(2);
+        Assert.Contains("\"receiveGift1\":false", game.preferences.getText(gifts));
+        if (comesIn == "a restored backup")
+        {
+            CloudSaveManager.instance.saveCloudAllData("KEY22");
+            game.wait(1);
+            CloudSaveManager.instance.loadCloudAllData("KEY22");
+            game.wait(1);
+        }
+        game.quit();
+        if (comesIn == "another player's progress")
+        {
+            game.options = game.options with { player = "Ann" };
+            game.start();
+            Assert.Equal(5, stage);
+        }
+        Assert.Equal("", game.preferences.getText(gifts));
     }
 
     [Fact]

@@ -46,11 +46,12 @@ public sealed class SeveralDevicesTests : Phones
         // As on a real clock, no two readings are at the same moment.
         (game.clock.zone, game.clock.stepPerReading) = (TimeZoneInfo.FindSystemTimeZoneById(zone), TimeSpan.FromMicroseconds(3));
         game.start();
-        CommonDataManager.instance.setCurrentStage(7);
         var other = saveOfAnotherDevice(stage: 20, savedAt: Device.unixSeconds);
 
+        // The half-hour's save is refused too, and this device's play comes after it.
         game.framesPerSecond = 4;
         game.wait(1805);
+        CommonDataManager.instance.setCurrentStage(7);
         game.quit();
         Assert.Equal(other, File.ReadAllText(slotFile()));
 
@@ -126,10 +127,50 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(20, stage);
     }
 
+    // The other device saves while this one runs with nobody playing it, so each save this one tries is refused.
+    [Theory]
+    [InlineData("quits")]
+    [InlineData("quits offline")]
+    [InlineData("saves on the half hour")]
+    [InlineData("goes to the background")]
+    [InlineData("earns a cleared cave's gold")]
+    public void anIdleDeviceThatRanWhileAnotherPlayedBringsItsProgressOverUnasked(string idleDevice)
+    {
+        var (_, b) = bLagsBehindA();
+        b.start();
+        Assert.Equal(2, stage);
+        if (idleDevice == "quits offline")
+        {
+            b.quit();
+            b.options = b.options with { isOffline = true };
+            b.start();
+        }
+        if (idleDevice.Contains("cave"))
+        {
+            MonsterCaveUIManager.instance.mapCaveDataDic[1].isClear = true;
+            MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+            b.quit();
+            saveOfAnotherDevice(stage: 2, savedAt: 0);
+            b.start();
+        }
+        saveOfAnotherDevice(stage: 20, savedAt: 0);
+        b.framesPerSecond = 4;
+        b.wait(idleDevice == "saves on the half hour" ? 1805 : 125);
+        if (idleDevice == "goes to the background") b.minimise();
+        if (idleDevice.StartsWith("quits")) b.quit();
+        else b.crash();
+
+        b.options = b.options with { isOffline = false };
+        b.start();
+        Assert.False(b.shown(choice));
+        Assert.Equal(20, stage);
+    }
+
     // The gifts belong to this device's start of play, not to the progress: a bring-over, asked or not, leaves them to be claimed.
     [Theory]
     [InlineData("unasked")]
     [InlineData("by choosing the cloud's")]
+    [InlineData("in place of this device's damaged records")]
     public void progressBroughtOverKeepsThisDevicesUnclaimedGifts(string how)
     {
         var (_, b) = bLagsBehindA();
@@ -142,6 +183,15 @@ public sealed class SeveralDevicesTests : Phones
             b.options = b.options with { isOffline = false };
         }
         var gifts = b.preferences.getText(nameof(LocalDataManager.LocalDataKey.NewUserGiftData));
+        if (how.Contains("damaged"))
+        {
+            // Twice, so that the last good copy is damaged too.
+            foreach (var damage in new[] { "{", "{{" })
+            {
+                b.preferences.setText(nameof(LocalDataManager.LocalDataKey.CommonData), damage);
+                b.crash();
+            }
+        }
         Assert.Contains("\"receiveGift1\":false", gifts);
 
         b.start();

@@ -21,12 +21,18 @@ public sealed class CloudSyncData
     /// <summary>When the device last saved progress, in Unix seconds; 0 when it cannot tell.</summary>
     public long savedSecond;
 
+    /// <summary>
+    /// That save carried nothing that the slot lacked, as an idle device's does: whether it landed or not, the device has nothing of
+    /// its own to weigh against the slot. A store from before this was kept reads false, and takes care.
+    /// </summary>
+    public bool isSentIdle;
+
     /// <summary>The versions that this device's save may write over: the one it agrees with, and its own that may have landed.</summary>
     public string[] acceptedVersions => sentVersion == "" ? [version] : [version, sentVersion];
 
     public void agreeWith(string slotVersion, bool hasOwnProgress)
     {
-        (isSettled, version, sentVersion) = (true, slotVersion, "");
+        (isSettled, version, sentVersion, isSentIdle) = (true, slotVersion, "", false);
         isAhead = hasOwnProgress;
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class LocalDataManager : Component
     /// <summary>Raised after an owner has saved its record, with the record's key.</summary>
     public event Action<string>? recordSaved;
 
+    /// <summary>Raised after an owner has saved its record with something in it that the store did not hold, with the record's key.</summary>
+    public event Action<string>? recordChanged;
+
     private static PreferenceStore store => Device.preferences;
 
     protected override void onCreate() => instance = this;
@@ -46,8 +49,11 @@ public sealed partial class LocalDataManager : Component
     public void setCommonInfos<T>(T? infos, string key) where T : class
     {
         if (CloudSaveManager.instance.isLoading) return;
-        setCommonInfosForLoading(infos, key);
+        var text = RecordJson.write(infos);
+        var isChanged = text != store.getText(key);
+        store.setText(key, text);
         recordSaved?.Invoke(key);
+        if (isChanged) recordChanged?.Invoke(key);
     }
 
     /// <summary>Saves a record whatever is waiting in the store; this is how a backup gets there.</summary>

@@ -19,6 +19,9 @@ public sealed partial class LanguageManager
         [StoreNotice.CloudFromOtherDevice] = (
             "Your newer progress from another device was loaded",
             "다른 기기에서 진행한 최신 데이터를 불러왔습니다"),
+        [StoreNotice.SavingStopped] = (
+            "Part of your saved game could not be loaded. Nothing is saved until the game starts again",
+            "저장 데이터의 일부를 불러오지 못했습니다. 게임을 다시 시작할 때까지 저장하지 않습니다"),
     };
 
     /// <summary>What the player is told about where their saved progress came from, or when loading or saving went wrong.</summary>

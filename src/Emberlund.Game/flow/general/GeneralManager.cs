@@ -64,7 +64,12 @@ public sealed partial class GeneralManager : Component
             QuestUIManager.instance.init);
         // A run that holds only part of the saved game must not save that part over the whole, in the store or in the cloud.
         if (isWhole) isGameLoaded = true;
-        else CloudSaveManager.instance.isLoading = true;
+        else
+        {
+            CloudSaveManager.instance.isLoading = true;
+            // Or the player would play on, unaware that none of it is kept.
+            Device.preferences.notify(StoreNotice.SavingStopped);
+        }
         Device.keepsScreenAwake = true;
 
         allSucceed(() =>

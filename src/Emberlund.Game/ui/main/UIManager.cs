@@ -29,6 +29,8 @@ public sealed partial class UIManager : AbstractUIManager
     /// <summary>Sets up the main screen as it is between fights, and then the other screens.</summary>
     public void initUI()
     {
+        // First, so that the player hears of trouble with the saved game even when setting up the rest of the screen fails.
+        startRoutine(announceStoreNotices());
         groupYesNoPopup.at(0, 0);
         initGroupStartFight();
         initGroupNextWaveStart();
@@ -49,7 +51,6 @@ public sealed partial class UIManager : AbstractUIManager
         bindTap(groupAnotherLogin.child("ButtonExit"), Device.quit);
 
         initOtherScreens();
-        startRoutine(announceStoreNotices());
     }
 
     protected override void onCreate()

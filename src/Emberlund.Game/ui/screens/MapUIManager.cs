@@ -156,8 +156,12 @@ public sealed class MapUIManager : AbstractUIManager
     private void payIncome()
     {
         if (receiveGold <= 0) return;
-        CommonDataManager.instance.addMoney(receiveGold);
-        CommonDataManager.instance.updateCommonData();
+        // The minutes pay whether anybody plays or not, so an idle device's income is no progress that the cloud has not seen.
+        CloudSaveManager.instance.byTheClock(() =>
+        {
+            CommonDataManager.instance.addMoney(receiveGold);
+            CommonDataManager.instance.updateCommonData();
+        });
         if (CameraManager.instance.isOnMap) AudioManager.instance.playCoinClickSound();
     }
 }

@@ -17,4 +17,7 @@ public enum StoreNotice
 
     /// <summary>The save in the cloud held newer progress, made on another device, and it took the place of this device's.</summary>
     CloudFromOtherDevice,
+
+    /// <summary>Part of the saved data could not be loaded, so nothing is saved until the next start, and the rest stays as it is.</summary>
+    SavingStopped,
 }
