@@ -105,12 +105,15 @@ public sealed partial class CloudSaveManager
     /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
     /// same records makes it too, so it is no progress that the cloud has not seen.
     /// </summary>
-    public void byTheClock(Action change)
+    public void byTheClock(Action change) => byTheClock(static change => change(), change);
+
+    /// <summary>As <see cref="byTheClock(Action)"/>, for a change to one subject; a caller that runs every frame allocates nothing for it.</summary>
+    public void byTheClock<T>(Action<T> change, T subject)
     {
         isClockChanging = true;
         try
         {
-            change();
+            change(subject);
         }
         finally
         {

@@ -26,9 +26,9 @@ public sealed partial class QuestUIManager : AbstractUIManager
         foreach (var quest in questDataDic.Values)
         {
             if (groupQuest.isActive) drawProgress(quest, now);
-            if (quest.endMilliSecond != 0 && quest.endMilliSecond < now) CloudSaveManager.instance.byTheClock(() => finishRun(quest));
-            if (quest.endLevelUpMilliSecond != 0 && quest.endLevelUpMilliSecond < now)
-                CloudSaveManager.instance.byTheClock(() => finishLevelUp(quest));
+            // The subject is passed rather than caught, so that a frame with nothing due allocates nothing.
+            if (quest.endMilliSecond != 0 && quest.endMilliSecond < now) CloudSaveManager.instance.byTheClock(finishRun, quest);
+            if (quest.endLevelUpMilliSecond != 0 && quest.endLevelUpMilliSecond < now) CloudSaveManager.instance.byTheClock(finishLevelUp, quest);
         }
     }
 

@@ -32,11 +32,13 @@ public sealed partial class TowerUIManager : AbstractUIManager
         var now = Device.unixSeconds;
         levelUpBar.showRunning(record.levelUpStartSecond, record.levelUpEndSecond, now);
         if (record.levelUpEndSecond >= now) return;
-        CloudSaveManager.instance.byTheClock(() =>
-        {
-            completeLevelUp(record);
-            saveAndRedraw(record);
-        });
+        CloudSaveManager.instance.byTheClock(finishLevelUp, record);
+    }
+
+    private void finishLevelUp(LaserTowerData record)
+    {
+        completeLevelUp(record);
+        saveAndRedraw(record);
     }
 
     /// <summary>Loads the records and sets up the towers and their buttons. A new game has only the first tower built.</summary>
