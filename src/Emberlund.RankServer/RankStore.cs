@@ -149,9 +149,10 @@ internal sealed class RankStore : IDisposable
         ownership.Dispose();
     }
 
-    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them.
+    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them; the id twice, since
+    // the index by player holds it again.
     private static string bytesOf(string row) =>
-        $"({string.Join(" + ", new[] { "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
+        $"({string.Join(" + ", new[] { "user_id", "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
 
     /// <summary>
     /// Brings a database far over the byte limit within it a part at a time: the write-ahead log holds a transaction

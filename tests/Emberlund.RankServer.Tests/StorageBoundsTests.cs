@@ -49,6 +49,10 @@ public sealed class StorageBoundsTests : IDisposable
         await post(stricter, "h1" + new string('x', 200_000));
         Assert.Empty(tags());
 
+        // An id is stored twice, in the table and in the index by player, so a bulk sent as ids counts twice.
+        foreach (string tag in new[] { "i1", "i2" }) await post(stricter, tag, tag + new string('i', 50_000));
+        Assert.Equal(["i2"], tags());
+
         List<string> tags() => query("SELECT substr(log, 1, 2) FROM check_logs ORDER BY id");
     }
 
