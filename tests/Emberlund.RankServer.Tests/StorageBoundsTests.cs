@@ -56,6 +56,27 @@ public sealed class StorageBoundsTests : IDisposable
         List<string> tags() => query("SELECT substr(log, 1, 2) FROM check_logs ORDER BY id");
     }
 
+    /// <summary>
+    /// Many clients at once, each sending the largest log: the server holds a few of them at a time and leaves the rest in the
+    /// system's buffers, rather than hold all of them while the writer stores one a flush.
+    /// </summary>
+    [Fact]
+    public async Task aFloodOfBigCheckLogsIsTakenInTurns()
+    {
+        const int clients = 250;
+        using var server = new ServerProcess(database);
+        await server.update("a", 1);
+        long before = server.peakMemoryBytes();
+        string body = checkLog(new string('x', 2_000_000));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, clients).Select(_ => server.send(addLog, body)));
+
+        Assert.All(answers, answer => answer.EnsureSuccessStatusCode());
+        // Held all at once, the logs took 2 MB each as they arrived and 4 MB more as text: a gigabyte and a half.
+        Assert.InRange(server.peakMemoryBytes() - before, 0, 768L << 20);
+        Assert.Equal(1, await server.rankOf("a"));
+    }
+
     [Fact]
     public async Task theWriteAheadLogShrinksOnceAReaderLetsGo()
     {
