@@ -26,10 +26,10 @@ internal sealed class RequestGate(string apiKey)
         {
             context.Response.StatusCode = fault.StatusCode;
         }
-        catch (StoreFailure)
+        catch (StoreFailure failure)
         {
             // The writer has told the operator; a full disk would otherwise log a stack trace for every request.
-            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            context.Response.StatusCode = failure.status;
         }
     }
 

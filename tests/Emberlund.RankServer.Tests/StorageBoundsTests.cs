@@ -125,6 +125,29 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(["kept"], query("SELECT log FROM check_logs"));
     }
 
+    /// <summary>A reader that never lets go holds up a deletion's answer only for a while; its last copy goes once the reader ends.</summary>
+    [Fact]
+    public async Task aDeletionHeldUpByAReaderIsAnsweredAndFinishedOnceItLetsGo()
+    {
+        const string id = "held-9Zq", name = "Hilda Held";
+        using var server = new ServerProcess(database);
+        await server.update(id, 5, name);
+
+        using (var reader = holdSnapshot())
+        {
+            using var answer = await server.send($"POST /delete-user-data?userId={id}").WaitAsync(TimeSpan.FromSeconds(30));
+            // Not done: the reader's snapshot still holds the player.
+            Assert.Equal(503, (int)answer.StatusCode);
+            Assert.NotEmpty(filesHolding(name));
+        }
+
+        // Nothing more is asked of the server: it finishes the deletion by itself.
+        for (int tries = 0; filesHolding(name).Count > 0 && tries < 50; tries++) await Task.Delay(100);
+        Assert.Empty(filesHolding(name));
+        Assert.Empty(filesHolding(id));
+        Assert.Equal(0, await server.rankOf(id));
+    }
+
     [Fact]
     public async Task aRepeatedWriteFailureIsToldOnceThenCounted()
     {
