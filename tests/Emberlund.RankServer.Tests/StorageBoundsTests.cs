@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -8,7 +9,7 @@ namespace Emberlund.RankServer.Tests;
 public sealed class StorageBoundsTests : IDisposable
 {
     private const string addLog = "POST /add-check-log";
-    private const long walLimit = 64 * 1024 * 1024;
+    private const long walLimit = 64 * 1024 * 1024, walCeiling = 4 * walLimit;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-storage-");
 
@@ -88,12 +89,25 @@ public sealed class StorageBoundsTests : IDisposable
         {
             for (int round = 0; round < 10; round++) await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => post(server, big)));
             Assert.InRange(walLength, walLimit, long.MaxValue);
+
+            // Held on, the log stops taking check logs long before it fills the disk, and ranks go on.
+            int refused = 0;
+            for (int round = 0; round < 60 && refused == 0; round++)
+            {
+                var answers = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => server.send(addLog, checkLog(big))));
+                refused = answers.Count(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable);
+            }
+
+            Assert.NotEqual(0, refused);
+            Assert.InRange(walLength, 0, walCeiling + walLimit);
+            Assert.Equal(2, await server.update("b", 0));
         }
 
         // Idle, the writer cuts the log back within a few seconds, without waiting for another write.
         for (int tries = 0; walLength > walLimit && tries < 100; tries++) await Task.Delay(100);
         Assert.InRange(walLength, 0, walLimit);
         Assert.Equal(1, await server.rankOf("a"));
+        await post(server, big);
     }
 
     [Fact]
