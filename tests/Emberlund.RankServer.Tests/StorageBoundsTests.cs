@@ -177,7 +177,6 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(1, await server.update("a", 2));
         server.kill();
 
-        Console.Error.WriteLine(server.output);
         string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full"))];
         Assert.Equal(2, told.Length);
         Assert.Contains("29 more times", told[1]);
