@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 
 namespace Emberlund.RankServer;
 
@@ -21,6 +22,9 @@ internal static partial class ConnectionLimits
 
     /// <summary>A game asks, takes its answer and goes quiet for minutes; a connection quiet for longer than this is let go.</summary>
     public static readonly TimeSpan silence = TimeSpan.FromSeconds(5);
+
+    /// <summary>Room for the longest headers that the web server takes, which it needs whole.</summary>
+    private const int readAhead = 64 * 1024;
 
     /// <summary>Time to send a request's headers, which fit in one packet.</summary>
     public static readonly TimeSpan headers = TimeSpan.FromSeconds(10);
@@ -45,6 +49,12 @@ internal static partial class ConnectionLimits
         limits.KeepAliveTimeout = silence;
         limits.RequestHeadersTimeout = headers;
     }
+
+    /// <summary>
+    /// What is read from a connection ahead of its request's handler, as of a check log that waits its turn: a crowd of them
+    /// would otherwise hold a mebibyte each.
+    /// </summary>
+    public static void apply(SocketTransportOptions sockets) => sockets.MaxReadBufferSize = readAhead;
 
     /// <summary>The process's limit on open files, where the system tells it.</summary>
     public static long? openFileLimit()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -32,6 +33,10 @@ internal sealed class GroupCommitter : IDisposable
     // A reader may hold the log this long before the operator is told that deletions wait for it.
     private static readonly TimeSpan lateWipe = TimeSpan.FromSeconds(1);
 
+    // A deletion that a reader holds up is answered after this long as not yet done, rather than keep its client waiting for
+    // as long as the reader reads; its last copy still goes as soon as the reader lets go.
+    private static readonly TimeSpan wipeAnswer = TimeSpan.FromSeconds(10);
+
     private readonly object queues = new();
     private readonly Queue<Change> quick = [], bulky = [];
     private bool isClosing;
@@ -40,7 +45,7 @@ internal sealed class GroupCommitter : IDisposable
     private readonly FailureLog failures;
     private readonly Thread thread;
 
-    /// <summary>Committed deletions, answered once the write-ahead log holds no copy of what they deleted.</summary>
+    /// <summary>Committed deletions, done once the write-ahead log holds no copy of what they deleted.</summary>
     private readonly List<Change> wiping = [];
 
     private long wipingSince;
@@ -112,11 +117,11 @@ internal sealed class GroupCommitter : IDisposable
         // Closing the last connection empties the log too, if nothing else holds it; a deletion that still waits is not confirmed.
         if (wiping.Count > 0 && !log.tryEmpty(isLate: true))
         {
-            foreach (var change in wiping) change.done.SetException(new StoreFailure("A reader held the write-ahead log until shutdown."));
+            foreach (var change in wiping) change.done.TrySetException(new StoreFailure("A reader held the write-ahead log until shutdown."));
         }
         else
         {
-            foreach (var change in wiping) change.done.SetResult();
+            foreach (var change in wiping) change.done.TrySetResult();
         }
     }
 
@@ -139,15 +144,26 @@ internal sealed class GroupCommitter : IDisposable
                 continue;
             }
 
-            if (wiping.Count == 0) wipingSince = Stopwatch.GetTimestamp();
+            change.committedAt = Stopwatch.GetTimestamp();
+            if (wiping.Count == 0) wipingSince = change.committedAt;
             wiping.Add(change);
         }
     }
 
     private void wipe()
     {
-        if (!log.tryEmpty(isLate: Stopwatch.GetElapsedTime(wipingSince) > lateWipe)) return;
-        foreach (var change in wiping) change.done.SetResult();
+        if (!log.tryEmpty(isLate: Stopwatch.GetElapsedTime(wipingSince) > lateWipe))
+        {
+            foreach (var change in wiping.Where(change => Stopwatch.GetElapsedTime(change.committedAt) > wipeAnswer))
+            {
+                change.done.TrySetException(new StoreFailure(
+                    "A reader holds a copy of the deleted rows; they go once it lets go.", status: StatusCodes.Status503ServiceUnavailable));
+            }
+
+            return;
+        }
+
+        foreach (var change in wiping) change.done.TrySetResult();
         wiping.Clear();
     }
 
@@ -176,9 +192,17 @@ internal sealed class GroupCommitter : IDisposable
     {
         public TaskCompletionSource done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+        /// <summary>When a wiping change was committed, and began to wait for the write-ahead log.</summary>
+        public long committedAt { get; set; }
+
         public long text { get; } = parameters.Sum(parameter => parameter.value is string value ? value.Length : 0);
     }
 }
 
-/// <summary>A change that the store could not make. The writer has told the operator already, once for a run of them.</summary>
-internal sealed class StoreFailure(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>A change that the store could not make, or not finish yet. The writer has told the operator already, once for a run of them.</summary>
+internal sealed class StoreFailure(string message, Exception? cause = null, int status = StatusCodes.Status500InternalServerError)
+    : Exception(message, cause)
+{
+    /// <summary>The status that the request is answered with.</summary>
+    public int status { get; } = status;
+}

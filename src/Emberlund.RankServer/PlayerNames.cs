@@ -12,6 +12,10 @@ internal static class PlayerNames
     /// <summary>What one row of the board shows at a size that can still be read, counted in characters as a reader sees them.</summary>
     public const int longest = 24;
 
+    // A character as a reader counts it may carry any number of accents, or join any number of emoji, and is then drawn as a
+    // pile or a row far wider than one letter: four UTF-16 units each is room for an emoji with its skin tone.
+    private const int longestUnits = longest * 4;
+
     // Characters that a board line cannot show, or that would turn the rest of the line round.
     private const string oddCharacters = "\u0001-\u001f\u007f-\u009f\u061c\u200e\u200f\u2028\u2029\u202a-\u202e\u2066-\u2069";
 
@@ -23,7 +27,7 @@ internal static class PlayerNames
 
     /// <summary>
     /// The name without control characters and direction marks, line breaks and tabs as spaces, cut to
-    /// <see cref="longest"/> characters without splitting one.
+    /// <see cref="longest"/> characters and <see cref="longestUnits"/> UTF-16 units without splitting a character.
     /// </summary>
     public static string bounded(string name)
     {
@@ -35,10 +39,11 @@ internal static class PlayerNames
         }
 
         string clean = kept.ToString().Trim();
-        var characters = StringInfo.GetTextElementEnumerator(clean);
-        for (int count = 0; characters.MoveNext(); count++)
+        for (int count = 0, end = 0; end < clean.Length; count++)
         {
-            if (count == longest) return clean[..characters.ElementIndex].TrimEnd();
+            int next = end + StringInfo.GetNextTextElementLength(clean.AsSpan(end));
+            if (count == longest || next > longestUnits) return clean[..end].TrimEnd();
+            end = next;
         }
 
         return clean;

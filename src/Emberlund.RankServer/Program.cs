@@ -30,6 +30,7 @@ builder.WebHost.UseKestrel(kestrel =>
     ConnectionLimits.apply(kestrel.Limits, openAtOnce);
 });
 // Sockets as the web server makes them, taken only while there is room for them.
+builder.Services.Configure<SocketTransportOptions>(ConnectionLimits.apply);
 builder.Services.RemoveAll<IConnectionListenerFactory>().AddSingleton<IConnectionListenerFactory>(services =>
     new ConnectionGate(ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), openAtOnce));
 builder.Services.AddRoutingCore();

@@ -4,6 +4,8 @@ using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using MinDataRate = Microsoft.AspNetCore.Server.Kestrel.Core.MinDataRate;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Emberlund.RankServer;
 
@@ -15,6 +17,10 @@ internal sealed class RankEndpoints(RankStore store)
 
     // A check log can hold a whole save.
     private const int checkLogBytes = 2 * 1024 * 1024;
+    private const int checkLogsAtOnce = 16;
+
+    // Fast enough that a client trickling its log cannot keep a turn for long, and a whole log arrives within 2 minutes.
+    private static readonly MinDataRate checkLogRate = new(bytesPerSecond: 16 * 1024, gracePeriod: TimeSpan.FromSeconds(5));
 
     private static readonly HashSet<string> checkTypes = [.. Enum.GetNames<Emberlund.Game.APIAgent.CheckType>()];
 
@@ -28,12 +34,16 @@ internal sealed class RankEndpoints(RankStore store)
     // Each read of the board holds a database connection, and so open files: a crowd asking at once takes turns.
     private readonly SemaphoreSlim boardReaders = new(Environment.ProcessorCount);
 
+    // A check log holds its body and the text read from it in memory until the writer has stored it, and the writer takes
+    // about one at each flush: a flood of them takes turns here, its bodies left in the system's buffers.
+    private readonly SemaphoreSlim checkLogsHeld = new(checkLogsAtOnce);
+
     public void mapOnto(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
         routes.MapGet("/get-rank", limited(smallBodyBytes, getRank));
         routes.MapGet("/get-rank-top-100", limited(smallBodyBytes, getTop));
-        routes.MapPost("/add-check-log", limited(checkLogBytes, addCheckLog));
+        routes.MapPost("/add-check-log", inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog)));
         routes.MapPost("/delete-user-data", limited(smallBodyBytes, deleteUserData));
     }
 
@@ -80,6 +90,20 @@ internal sealed class RankEndpoints(RankStore store)
 
     private Task answerWithRank(HttpContext context, string userId) =>
         context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);
+
+    private static RequestDelegate inTurn(SemaphoreSlim turns, MinDataRate rate, RequestDelegate handle) => async context =>
+    {
+        await turns.WaitAsync(context.RequestAborted);
+        try
+        {
+            if (context.Features.Get<IHttpMinRequestBodyDataRateFeature>() is { } pace) pace.MinDataRate = rate;
+            await handle(context);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    };
 
     // Not the web server's own limit: that hangs up on a client that is still sending, which then never sees the status.
     private static RequestDelegate limited(int bodyBytes, RequestDelegate handle) => async context =>

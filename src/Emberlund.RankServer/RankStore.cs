@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -74,6 +75,7 @@ internal sealed class RankStore : IDisposable
     private readonly Standings standings;
     private readonly GroupCommitter committer;
     private readonly CheckLogLimits limits;
+    private readonly WriteAheadLog log;
 
     public RankStore(string path, CheckLogLimits limits, ILogger logger)
     {
@@ -87,9 +89,9 @@ internal sealed class RankStore : IDisposable
         writing = connect();
         execute(setUpSql);
         execute(countSql);
-        var log = new WriteAheadLog(writing, path, logger);
+        log = new WriteAheadLog(writing, path, logger);
         execute(trimEveryPlayerSql, ("$perPlayer", limits.perPlayer));
-        trimInSteps(log);
+        trimInSteps();
 
         PlayerNames.boundStored(writing);
 
@@ -103,8 +105,10 @@ internal sealed class RankStore : IDisposable
     public Task updateRank(string userId, string userName, long wave) =>
         committer.commit(ChangeKind.quick, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
 
-    /// <summary>Keeps the log, and drops the oldest beyond the limits.</summary>
-    public Task addCheckLog(CheckLog entry) => committer.commit(ChangeKind.bulky, addCheckLogSql,
+    /// <summary>Keeps the log, and drops the oldest beyond the limits; refuses it while a reader keeps the write-ahead log full.</summary>
+    public Task addCheckLog(CheckLog entry) => log.isFull
+        ? Task.FromException(new StoreFailure("The write-ahead log is full.", status: StatusCodes.Status503ServiceUnavailable))
+        : committer.commit(ChangeKind.bulky, addCheckLogSql,
     [
         ("$id", entry.userId),
         ("$name", entry.userName ?? ""),
@@ -149,15 +153,16 @@ internal sealed class RankStore : IDisposable
         ownership.Dispose();
     }
 
-    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them.
+    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them; the id twice, since
+    // the index by player holds it again.
     private static string bytesOf(string row) =>
-        $"({string.Join(" + ", new[] { "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
+        $"({string.Join(" + ", new[] { "user_id", "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
 
     /// <summary>
     /// Brings a database far over the byte limit within it a part at a time: the write-ahead log holds a transaction
     /// whole, and emptied between the parts it stays near the size of one.
     /// </summary>
-    private void trimInSteps(WriteAheadLog log)
+    private void trimInSteps()
     {
         const long stepBytes = WriteAheadLog.limitBytes / 2;
         for (long bytesBefore = long.MaxValue; totalBytes() is var bytes && bytes < bytesBefore; bytesBefore = bytes)

@@ -13,6 +13,12 @@ internal sealed class WriteAheadLog(SqliteConnection writing, string databasePat
     /// <summary>What SQLite cuts the log back to after a checkpoint. A longer log is emptied as soon as no reader holds it.</summary>
     public const long limitBytes = 64 * 1024 * 1024;
 
+    /// <summary>
+    /// Past this, check logs are refused while the log stays long: only a reader holding an old snapshot lets it grow so far,
+    /// and a flood of logs would then fill the disk by gigabytes a minute.
+    /// </summary>
+    public const long ceilingBytes = 4 * limitBytes;
+
     // Each try copies whatever it can into the database, so a long reader is not met with a copy at every write.
     private static readonly TimeSpan retryInterval = TimeSpan.FromSeconds(1);
 
@@ -28,6 +34,9 @@ internal sealed class WriteAheadLog(SqliteConnection writing, string databasePat
             return file.Exists && file.Length > limitBytes;
         }
     }
+
+    /// <summary>Whether the log is past <see cref="ceilingBytes"/>; asked from any thread.</summary>
+    public bool isFull => new FileInfo(file.FullName) is { Exists: true } now && now.Length > ceilingBytes;
 
     /// <summary>Folds the whole log into the database and cuts it to nothing; false while a reader still needs it.</summary>
     /// <param name="isLate">Whether to tell the operator that a reader holds it: a short read in the way is no news.</param>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Emberlund.RankServer.Tests;
 
@@ -48,6 +49,28 @@ public sealed class ConnectionTests : IDisposable
         {
             foreach (var socket in silent) socket.Dispose();
         }
+    }
+
+    [Fact]
+    public async Task clientsThatHangUpInMidRequestLeaveTheLogAlone()
+    {
+        using var server = new ServerProcess(Path.Combine(folder.FullName, "ranks.db"));
+        var address = await server.url;
+        byte[] start = Encoding.ASCII.GetBytes(
+            $"POST /add-check-log HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nContent-Length: 2000000\r\n\r\n{{\"log\": \"{new string('x', 100_000)}");
+        for (int client = 0; client < 20; client++)
+        {
+            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(address.Host, address.Port);
+            await socket.SendAsync(start);
+            await Task.Delay(50);
+            // Closed at once with a reset, as a client that crashes or loses its network.
+            socket.LingerState = new LingerOption(true, 0);
+        }
+
+        Assert.Equal(1, await server.update("a", 1));
+        server.kill();
+        Assert.DoesNotContain(server.output.Split('\n'), line => line.Contains("fail:"));
     }
 
     [Theory]

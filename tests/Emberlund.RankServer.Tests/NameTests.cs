@@ -21,6 +21,9 @@ public sealed class NameTests : IDisposable
         // A character of several code points is kept whole or not at all.
         (string.Concat(Enumerable.Repeat("👍🏽", 30)), string.Concat(Enumerable.Repeat("👍🏽", longest))),
         (new string('x', longest - 1) + "e\u0301\u0301z", new string('x', longest - 1) + "e\u0301\u0301"),
+        // Nor may one character grow wider than a few: a letter under a pile of accents, or a chain of joined emoji.
+        (string.Concat(Enumerable.Repeat("a" + new string('\u0301', 20), 10)), string.Concat(Enumerable.Repeat("a" + new string('\u0301', 20), 4))),
+        ("Bo" + string.Join("\u200d", Enumerable.Repeat("👍", 50)), "Bo"),
         (" \r\n ", ""),
     ];
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -8,7 +9,7 @@ namespace Emberlund.RankServer.Tests;
 public sealed class StorageBoundsTests : IDisposable
 {
     private const string addLog = "POST /add-check-log";
-    private const long walLimit = 64 * 1024 * 1024;
+    private const long walLimit = 64 * 1024 * 1024, walCeiling = 4 * walLimit;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-storage-");
 
@@ -49,7 +50,32 @@ public sealed class StorageBoundsTests : IDisposable
         await post(stricter, "h1" + new string('x', 200_000));
         Assert.Empty(tags());
 
+        // An id is stored twice, in the table and in the index by player, so a bulk sent as ids counts twice.
+        foreach (string tag in new[] { "i1", "i2" }) await post(stricter, tag, tag + new string('i', 50_000));
+        Assert.Equal(["i2"], tags());
+
         List<string> tags() => query("SELECT substr(log, 1, 2) FROM check_logs ORDER BY id");
+    }
+
+    /// <summary>
+    /// Many clients at once, each sending the largest log: the server holds a few of them at a time and leaves the rest in the
+    /// system's buffers, rather than hold all of them while the writer stores one a flush.
+    /// </summary>
+    [Fact]
+    public async Task aFloodOfBigCheckLogsIsTakenInTurns()
+    {
+        const int clients = 250;
+        using var server = new ServerProcess(database);
+        await server.update("a", 1);
+        long before = server.peakMemoryBytes();
+        string body = checkLog(new string('x', 2_000_000));
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, clients).Select(_ => server.send(addLog, body)));
+
+        Assert.All(answers, answer => answer.EnsureSuccessStatusCode());
+        // Held all at once, the logs took 2 MB each as they arrived and 4 MB more as text: a gigabyte and a half.
+        Assert.InRange(server.peakMemoryBytes() - before, 0, 768L << 20);
+        Assert.Equal(1, await server.rankOf("a"));
     }
 
     [Fact]
@@ -63,12 +89,25 @@ public sealed class StorageBoundsTests : IDisposable
         {
             for (int round = 0; round < 10; round++) await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => post(server, big)));
             Assert.InRange(walLength, walLimit, long.MaxValue);
+
+            // Held on, the log stops taking check logs long before it fills the disk, and ranks go on.
+            int refused = 0;
+            for (int round = 0; round < 60 && refused == 0; round++)
+            {
+                var answers = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => server.send(addLog, checkLog(big))));
+                refused = answers.Count(answer => answer.StatusCode == HttpStatusCode.ServiceUnavailable);
+            }
+
+            Assert.NotEqual(0, refused);
+            Assert.InRange(walLength, 0, walCeiling + walLimit);
+            Assert.Equal(2, await server.update("b", 0));
         }
 
         // Idle, the writer cuts the log back within a few seconds, without waiting for another write.
         for (int tries = 0; walLength > walLimit && tries < 100; tries++) await Task.Delay(100);
         Assert.InRange(walLength, 0, walLimit);
         Assert.Equal(1, await server.rankOf("a"));
+        await post(server, big);
     }
 
     [Fact]
@@ -100,6 +139,29 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(["kept"], query("SELECT log FROM check_logs"));
     }
 
+    /// <summary>A reader that never lets go holds up a deletion's answer only for a while; its last copy goes once the reader ends.</summary>
+    [Fact]
+    public async Task aDeletionHeldUpByAReaderIsAnsweredAndFinishedOnceItLetsGo()
+    {
+        const string id = "held-9Zq", name = "Hilda Held";
+        using var server = new ServerProcess(database);
+        await server.update(id, 5, name);
+
+        using (var reader = holdSnapshot())
+        {
+            using var answer = await server.send($"POST /delete-user-data?userId={id}").WaitAsync(TimeSpan.FromSeconds(30));
+            // Not done: the reader's snapshot still holds the player.
+            Assert.Equal(503, (int)answer.StatusCode);
+            Assert.NotEmpty(filesHolding(name));
+        }
+
+        // Nothing more is asked of the server: it finishes the deletion by itself.
+        for (int tries = 0; filesHolding(name).Count > 0 && tries < 50; tries++) await Task.Delay(100);
+        Assert.Empty(filesHolding(name));
+        Assert.Empty(filesHolding(id));
+        Assert.Equal(0, await server.rankOf(id));
+    }
+
     [Fact]
     public async Task aRepeatedWriteFailureIsToldOnceThenCounted()
     {
@@ -113,9 +175,10 @@ public sealed class StorageBoundsTests : IDisposable
         for (int player = 0; player < 30; player++)
             Assert.Equal(500, (int?)(await Assert.ThrowsAsync<HttpRequestException>(() => server.update($"b{player}", 13))).StatusCode);
         Assert.Equal(1, await server.update("a", 2));
+        // The console writes its lines behind the requests: the last one says that writing works again.
+        for (int tries = 0; !server.output.Contains("works again") && tries < 100; tries++) await Task.Delay(50);
         server.kill();
 
-        Console.Error.WriteLine(server.output);
         string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full"))];
         Assert.Equal(2, told.Length);
         Assert.Contains("29 more times", told[1]);
