@@ -113,6 +113,8 @@ public sealed class StorageBoundsTests : IDisposable
         for (int player = 0; player < 30; player++)
             Assert.Equal(500, (int?)(await Assert.ThrowsAsync<HttpRequestException>(() => server.update($"b{player}", 13))).StatusCode);
         Assert.Equal(1, await server.update("a", 2));
+        // The count is told before the line that writing works again, and both may come after the answer.
+        await server.untilPrinted("works again");
         server.kill();
 
         Console.Error.WriteLine(server.output);
