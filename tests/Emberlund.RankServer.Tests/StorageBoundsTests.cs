@@ -175,8 +175,8 @@ public sealed class StorageBoundsTests : IDisposable
         for (int player = 0; player < 30; player++)
             Assert.Equal(500, (int?)(await Assert.ThrowsAsync<HttpRequestException>(() => server.update($"b{player}", 13))).StatusCode);
         Assert.Equal(1, await server.update("a", 2));
-        // The console writes its lines behind the requests: the last one says that writing works again.
-        for (int tries = 0; !server.output.Contains("works again") && tries < 100; tries++) await Task.Delay(50);
+        // The count is told before the line that writing works again, and both may come after the answer.
+        await server.untilPrinted("works again");
         server.kill();
 
         string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full"))];

@@ -30,11 +30,23 @@ public class WindowTests
         display.waitFor("The picture", () => display.colorAt(10, 10) == blue);
         display.focusGameWindow();
 
-        // A slow click, a burst of clicks shorter than a frame each, then one click further right: the first tap there is the
-        // 22nd. The window manager may still nudge the window by a pixel, so a line between the two spots tells them apart.
-        display.xdotool("mousemove 760 360 click 1 click --repeat 20 --delay 2 1 mousemove 860 360 click 1");
-        var tapsOnTheLeft = 0;
-        while (int.Parse(counter.readLine().Split(" at ")[1], CultureInfo.InvariantCulture) < 1620) tapsOnTheLeft++;
+        // Twenty-one clicks, each shorter than a frame, then one click further right: the first tap there is the 22nd. The
+        // window manager holds the pointer at every press until it has focused and raised the window, and the X server
+        // now and then loses a click sent while it still holds the one before, so each click waits for its tap; a click
+        // told twice still shows, as a tap too many on the left. The window manager may still nudge the window by a
+        // pixel, so a line between the two spots tells them apart.
+        display.xdotool("mousemove 760 360");
+        var taps = new List<string>();
+        for (var click = 1; click <= 21; click++)
+        {
+            display.xdotool("click 1");
+            taps.Add(counter.readLine());
+        }
+
+        display.xdotool("mousemove 860 360 click 1");
+        do taps.Add(counter.readLine());
+        while (int.Parse(taps[^1].Split(" at ")[1], CultureInfo.InvariantCulture) < 1620);
+        var tapsOnTheLeft = taps.Count - 1;
         Assert.Equal(21, tapsOnTheLeft);
     }
 

@@ -56,6 +56,20 @@ internal sealed class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// Completes once the server has printed the text. Its log reaches the console on a thread of its own, so a line may
+    /// come after the answer to the request that it tells of.
+    /// </summary>
+    public async Task untilPrinted(string text)
+    {
+        long since = Stopwatch.GetTimestamp();
+        while (!output.Contains(text, StringComparison.Ordinal))
+        {
+            if (Stopwatch.GetElapsedTime(since) > patience) throw new TimeoutException($"The server did not print \"{text}\":\n{output}");
+            await Task.Delay(10);
+        }
+    }
+
     /// <summary>Known once the server listens.</summary>
     public Task<Uri> url => address.Task.WaitAsync(patience);
 
