@@ -98,10 +98,16 @@ public sealed class Runtime
     /// </summary>
     public void quit()
     {
-        broadcast(static component => component.onQuit());
-        setup.preferences.commit();
+        sayLastWords();
         work.finish();
         while (completions.TryDequeue(out var completion)) guard(completion);
+        setup.preferences.commit();
+    }
+
+    /// <summary>What comes first as the run ends: every component has its last word, and the store is committed.</summary>
+    public void sayLastWords()
+    {
+        broadcast(static component => component.onQuit());
         setup.preferences.commit();
     }
 

@@ -3,8 +3,9 @@ using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 
 namespace Emberlund.Game;
 
-// One player may play on several devices, in turns or at once. Each device remembers which version of the autosave slot its records
-// last agreed with, saves only over that version, and at its start brings over what another device has saved since.
+// One player may play on several devices, in turns or at once. Each save names the progress it holds (SaveLineage), and each device
+// remembers which of it its records hold: it saves only over a slot whose progress it holds, and at its start brings over what
+// another device has saved since.
 public sealed partial class CloudSaveManager
 {
     /// <summary>
@@ -21,23 +22,24 @@ public sealed partial class CloudSaveManager
         }));
     }
 
+    /// <summary>
+    /// The question is asked only when each side holds progress that the other has not seen; otherwise the side that holds it all is
+    /// kept. A save that carried nothing, however it ended, holds nothing to weigh.
+    /// </summary>
     private void catchUp(string text)
     {
-        var (sync, slot) = (local.getCloudSync(), versionOf(text));
         var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: false);
-        if (sync.isSettled && slot == sync.version)
+        // An empty or damaged slot holds nothing to lose, and this device's next save mends it, unless the device holds nothing either.
+        if (snapshot == null) agree(sync => sync.goOver(text, isNewPlayer: false, unlessHoldingNothing: true));
+        else if (holdsWhatTheStoreHolds(snapshot)) agree(sync => sync.adopt(text));
+        else if (standing(text) is var (isSlotUnseen, isDeviceUnsent) && !(isSlotUnseen && isDeviceUnsent))
         {
-            // A save of this device's that never reached the slot leaves its progress ahead of it.
-            if (sync.sentVersion != "") agreeWith(text, hasOwnProgress: true);
-        }
-        else if (sync.isSettled && slot == sync.sentVersion) agreeWith(text, sync.isAhead);
-        // An empty or damaged slot holds nothing to lose, and this device's next save mends it.
-        else if (snapshot == null) agreeWith(text, hasOwnProgress: true);
-        else if (holdsWhatTheStoreHolds(snapshot)) agreeWith(text, hasOwnProgress: false);
-        else if (sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle))
-        {
-            writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
-            Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
+            if (isSlotUnseen)
+            {
+                writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
+                Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
+            }
+            else agree(sync => sync.holdAllOf(text, isAheadOfIt: isDeviceUnsent));
         }
         else
         {
@@ -47,10 +49,23 @@ public sealed partial class CloudSaveManager
         GeneralManager.instance.init();
     }
 
+    /// <summary>Whether the slot holds progress that the records lack, and whether the records hold progress that the slot lacks.</summary>
+    private static (bool isSlotUnseen, bool isDeviceUnsent) standing(string text)
+    {
+        var sync = local.getCloudSync();
+        // A store from before devices kept track cannot tell, and takes care.
+        if (!sync.isSettled) return (true, true);
+        var lineage = SaveLineage.of(text);
+        var isDeviceUnsent = (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark))
+            // The records may be just what a save carried whose answer was lost, by a crash or with a damaged store.
+            && !lineage.Contains(SaveLineage.markOf(AllDataInfos.ofStore()));
+        return (!sync.marks.Contains(lineage[0]), isDeviceUnsent);
+    }
+
     // Nothing is written before the answer, so a quit leaves the question for the next start.
     private void askWhichToKeep(AllDataInfos cloud, string text, bool isNewPlayer)
     {
-        var stored = local.getCommonInfos<CommonData>(nameof(LocalDataManager.LocalDataKey.CommonData));
+        var stored = local.getCommonInfos<CommonData>(nameof(Key.CommonData));
         var device = new SavedProgress(stored.isBlank ? 1 : stored.currentStage, local.getCloudSync().savedSecond);
         Scene.find("LoadingPanel").isActive = false;
         UIManager.instance.showGroupCloudChoice(device, new SavedProgress(cloud.commonData!.currentStage, cloud.id),
@@ -68,7 +83,7 @@ public sealed partial class CloudSaveManager
             });
     }
 
-    /// <summary>The records, the player's id and the slot's version land in one frame, so that a crash leaves all or none of them.</summary>
+    /// <summary>The records, the player's id and the slot's lineage land in one frame, so that a crash leaves all or none of them.</summary>
     /// <param name="isNewPlayer">Whether another player played here before, whose new-player gifts are not this one's.</param>
     private static void writeSnapshotAtStart(AllDataInfos snapshot, string text, bool isNewPlayer)
     {
@@ -76,30 +91,34 @@ public sealed partial class CloudSaveManager
         takeOver(text, hasOwnProgress: false);
     }
 
-    /// <summary>The store's records are the signed-in player's from now on, and agree with the slot's text.</summary>
+    /// <summary>The store's records are the signed-in player's from now on: the slot's, or their own to be saved over it.</summary>
     private static void takeOver(string slotText, bool hasOwnProgress)
     {
+        var isNewPlayer = local.getUserId() != services.userId;
         local.setUserId(services.userId);
-        agreeWith(slotText, hasOwnProgress);
+        if (hasOwnProgress) agree(sync => sync.goOver(slotText, isNewPlayer));
+        else agree(sync => sync.adopt(slotText));
     }
 
-    private static void agreeWith(string slotText, bool hasOwnProgress)
+    private static void agree(Action<CloudSyncData> change)
     {
         var sync = local.getCloudSync();
-        sync.agreeWith(versionOf(slotText), hasOwnProgress);
+        change(sync);
         local.setCloudSync(sync);
     }
 
     /// <summary>The slot holds the same progress as the store, whoever wrote it and whenever.</summary>
     private static bool holdsWhatTheStoreHolds(AllDataInfos snapshot) => snapshot.progressText() == AllDataInfos.ofStore().progressText();
 
-    // The game saves these by itself as the clock runs: the shop's hourly offers, which stay on the device, and the offer buffs as
-    // they end, which the progress of two saves is compared without. An idle device holds no progress for them.
-    private static readonly HashSet<string> clockRecords = [nameof(Key.HourlyRaiderCardInfos), nameof(Key.AdBufStartInfos)];
+    // The game saves these by itself, or they stay with the device, and the progress of two saves is compared without them.
+    private static readonly HashSet<string> progressRecords =
+    [
+        nameof(Key.CommonData), nameof(Key.BagDataInfos), nameof(Key.RaiderDataInfos), nameof(Key.LaserTowerDataInfos),
+        nameof(Key.MapCaveDataInfos), nameof(Key.CharacteristicDataInfos), nameof(Key.ScarecrowDataInfos), nameof(Key.QuestDataInfos),
+    ];
 
-    private bool isClockChanging;
-    private long clockFrame = -1;
-    private long playerFrame = -1;
+    /// <summary>A change that the clock is making by itself, such as a trait learned when its time ends, is under way.</summary>
+    public bool isClockChanging { get; private set; }
 
     /// <summary>
     /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
@@ -125,15 +144,10 @@ public sealed partial class CloudSaveManager
     private void noteProgress(string key)
     {
         // A run without the start-up (a test of the store alone) has no loaded game whose progress could be unsent.
-        if (!Device.isPhone || GeneralManager.instance is not { isGameLoaded: true }) return;
-        var frame = GameTime.frame;
-        if (isClockChanging || clockRecords.Contains(key)) clockFrame = frame;
-        // The wallet saves at the end of a frame the gold that came with the clock's change, such as a quest's pay.
-        else if (key != nameof(Key.CommonData) || clockFrame != frame || playerFrame == frame)
-        {
-            playerFrame = frame;
-            markProgress();
-        }
+        if (!Device.isPhone || GeneralManager.instance is not { isGameLoaded: true } || !progressRecords.Contains(key)) return;
+        // The wallet's gold is saved now and then, and whatever saves it carries the player's gold with it, the clock's change too.
+        var isPlayers = key == nameof(Key.CommonData) ? CommonDataManager.instance.holdsPlayersChange : !isClockChanging;
+        if (isPlayers) markProgress();
     }
 
     private static void markProgress()
@@ -143,14 +157,15 @@ public sealed partial class CloudSaveManager
         local.setCloudSync(sync);
     }
 
-    /// <param name="wasAhead">Whether the save carried progress that the slot did not hold: one that did not land leaves it unsent.</param>
-    private static void hearSave(string sent, bool wasAhead, CloudWrite outcome)
+    /// <param name="carriesProgress">Whether the save carried progress of this device's own: one refused leaves it unsent.</param>
+    private static void hearSave(string sent, string mark, bool carriesProgress, CloudWrite outcome)
     {
         var sync = local.getCloudSync();
-        if (outcome == CloudWrite.Saved) sync.version = sent;
-        // An idle device's save, refused because another device saved meanwhile, leaves it with nothing of its own to weigh.
-        else sync.isAhead |= wasAhead;
-        // A failed save may yet have landed, so the next one may still go over it; a refused one did not.
+        if (outcome == CloudWrite.Saved) (sync.version, sync.overMark) = (sent, "");
+        if (outcome == CloudWrite.Saved && sync.sentMark == mark) sync.sentMark = "";
+        // A refused save did not land, and no other save carried its new mark; a failed one may yet have landed.
+        if (outcome == CloudWrite.Refused && carriesProgress) sync.isAhead = true;
+        if (outcome == CloudWrite.Refused && carriesProgress && sync.sentMark == mark) sync.sentMark = "";
         if (outcome != CloudWrite.Failed && sync.sentVersion == sent) sync.sentVersion = "";
         local.setCloudSync(sync);
     }

@@ -33,39 +33,45 @@ public sealed partial class CloudSaveManager : Component
     public void startExecuteEvery() => startRoutine(executeEvery30Minutes());
 
     /// <summary>
-    /// The autosave. It tells the player nothing, whatever becomes of it, and never goes over a save that another device made since
-    /// this one last agreed with the slot: the next start sorts that out.
+    /// The autosave. It tells the player nothing, whatever becomes of it, and never goes over a save whose progress this device's
+    /// records do not hold: the next start sorts that out.
     /// </summary>
     public void saveCloudDefaultAllData()
     {
         // A run without the start-up (a test of the store alone) has no loaded game to save.
         if (services.isGuest || isLoading || !areRecordsThePlayers || GeneralManager.instance is not { isGameLoaded: true }) return;
         var sync = local.getCloudSync();
-        // Until a start has settled which save this device last saw, any save of its own might go over newer progress.
-        if (!sync.isSettled) return;
+        // Until a start has settled which save this device last saw, any save of its own might go over newer progress. A device that
+        // took nothing from the slot and has played nothing since holds a new game, which is no progress to put anywhere.
+        if (!sync.isSettled || sync is { isAhead: false, marks: [] }) return;
 
-        var text = RecordJson.write(AllDataInfos.ofRunningGame(Device.unixSeconds));
-        var (sent, accepted, wasAhead) = (GameServicesBinder.versionOf(text), sync.acceptedVersions, sync.isAhead);
-        (sync.sentVersion, sync.isSentIdle, sync.isAhead) = (sent, !wasAhead, false);
+        var snapshot = AllDataInfos.ofRunningGame(Device.unixSeconds);
+        // A save that carries nothing of this device's own keeps the mark of what it holds, and so counts as nothing anywhere.
+        var carriesProgress = sync.isAhead;
+        snapshot.lineage = carriesProgress ? sync.send(SaveLineage.markOf(snapshot)) : SaveLineage.from(sync.marks);
+        var text = RecordJson.write(snapshot);
+        var (sent, mark) = (GameServicesBinder.versionOf(text), snapshot.lineage.mark);
+        (sync.sentVersion, sync.isSentIdle) = (sent, !carriesProgress);
         local.setCloudSync(sync);
-        services.SaveCloudOver(autosaveSlot, text, accepted, outcome => hearSave(sent, wasAhead, outcome));
+        services.SaveCloudOver(autosaveSlot, text, sync.acceptsSlot(), outcome => hearSave(sent, mark, carriesProgress, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
 
     /// <summary>
-    /// Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it. Progress played here as a
-    /// guest exists nowhere else: an empty slot takes it over, and a slot with progress of its own has the player choose.
+    /// Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it. Progress that this
+    /// device holds and no slot has, played as a guest or by the account signed in before and not sent, would be lost: an empty slot
+    /// takes it over, and a slot with progress of its own has the player choose.
     /// </summary>
     public void loadCloudDefaultAllDataByChangeUser()
     {
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text == "") takeOver("", hasOwnProgress: true);
+            if (isRead && text == "") takeOver("", hasOwnProgress: holdsUnsentProgress());
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
-                if (!holdsGuestProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
+                if (!holdsUnsentProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
                 else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, hasOwnProgress: false);
                 else
                 {
@@ -111,7 +117,7 @@ public sealed partial class CloudSaveManager : Component
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in. A
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
-            agreeWith("", hasOwnProgress: false);
+            agree(sync => sync.adopt(""));
         // A record saved as it was, as the wallet is at each quit, is no progress.
         local.recordChanged += noteProgress;
     }
@@ -119,12 +125,16 @@ public sealed partial class CloudSaveManager : Component
     // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.
     protected override void onQuit() => saveCloudDefaultAllData();
 
-    /// <summary>The device holds progress that no account's slot has: played as a guest, or kept from before devices kept track.</summary>
-    private bool holdsGuestProgress()
+    /// <summary>
+    /// The device holds progress that no slot of the new player's has: played as a guest or kept from before devices kept track, or
+    /// played by the account signed in before and not known to have reached its slot, which this player cannot read.
+    /// </summary>
+    private bool holdsUnsentProgress()
     {
-        if (local.getUserId() != "" || hasLostRecords) return false;
+        if (hasLostRecords) return false;
         var sync = local.getCloudSync();
-        return sync.isAhead || (!sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank);
+        if (sync.isAhead || sync.sentMark != "" && local.getUserId() != "") return true;
+        return !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
     }
 
     private static bool hasLostProgress(LocalDataManager local) =>

@@ -30,9 +30,10 @@ public sealed partial class GameServicesBinder
 
     public void SaveCloud(string slotName, string data, Action<bool>? onComplete) => services.writeSlot(slotName, data, onComplete);
 
-    /// <summary>Writes unless the slot holds a version other than those given, which another device's save put there.</summary>
-    public void SaveCloudOver(string slotName, string data, IReadOnlyCollection<string> versions, Action<CloudWrite> onComplete) =>
-        services.writeSlotOver(slotName, data, versions, answer => onComplete(
+    /// <summary>Writes unless the slot's text is refused, as one that another device's save put there.</summary>
+    /// <param name="accepts">Given the slot's text, off the main thread.</param>
+    public void SaveCloudOver(string slotName, string data, Func<string, bool> accepts, Action<CloudWrite> onComplete) =>
+        services.writeSlotOver(slotName, data, accepts, answer => onComplete(
             !answer.isSuccess ? CloudWrite.Failed : answer.value ? CloudWrite.Saved : CloudWrite.Refused));
 
     /// <summary>The version of a slot that holds this text; "" for a slot that holds nothing.</summary>

@@ -105,6 +105,14 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
         throwIfFailed();
     }
 
+    /// <summary>Ends the run as a kill in the middle of quitting does: the last words are committed and their saves sent, unanswered.</summary>
+    public void killWhileQuitting()
+    {
+        runtime.sayLastWords();
+        throwIfFailed();
+        crash();
+    }
+
     /// <summary>Ends the run with only what is committed.</summary>
     public void crash()
     {

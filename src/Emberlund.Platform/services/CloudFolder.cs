@@ -60,14 +60,15 @@ internal sealed partial class CloudFolder(string root)
     }
 
     /// <summary>
-    /// Writes the text unless the slot has moved on from the versions that the writer accepts. Another device may write between the
-    /// look and the write, so both happen under a lock on the slot, which the system drops when the process dies.
+    /// Writes the text unless the writer refuses what the slot holds now. Another device may write between the look and the write, so
+    /// both happen under a lock on the slot, which the system drops when the process dies.
     /// </summary>
+    /// <param name="isAccepted">Given the slot's text, "" for one never written.</param>
     public bool writeOver(string path, string text, Func<string, bool> isAccepted)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var held = holdLock(path + ".lock");
-        if (!isAccepted(versionOf(read(path)))) return false;
+        if (!isAccepted(read(path))) return false;
         write(path, text);
         return true;
     }

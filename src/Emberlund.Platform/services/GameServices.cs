@@ -36,12 +36,12 @@ public sealed partial class GameServices
         change("slot " + name, (cloud, player) => cloud.writeOver(cloud.slot(player, name), text, _ => true), answered);
 
     /// <summary>
-    /// Writes only over a slot that still holds one of the versions given, so that no device saves over a save it has not seen. The
-    /// answer tells whether it wrote.
+    /// Writes only over a slot whose text the writer accepts, so that no device saves over a save it has not seen. The answer tells
+    /// whether it wrote.
     /// </summary>
-    public void writeSlotOver(string name, string text, IReadOnlyCollection<string> versions, Action<Answer<bool>> answered) =>
-        query("slot " + name, (cloud, player) => cloud.writeOver(cloud.slot(player, name), text, versions.Contains), answered,
-            outlastsQuit: true);
+    /// <param name="accepts">Given the slot's text, "" for one never written; it runs off the main thread.</param>
+    public void writeSlotOver(string name, string text, Func<string, bool> accepts, Action<Answer<bool>> answered) =>
+        query("slot " + name, (cloud, player) => cloud.writeOver(cloud.slot(player, name), text, accepts), answered, outlastsQuit: true);
 
     /// <summary>The same text has the same version; a slot that was never written has the version "".</summary>
     public static string versionOf(string text) => CloudFolder.versionOf(text);

@@ -15,14 +15,14 @@ public sealed class RecordJsonTests
     }
 
     [Fact]
-    public void aBlankSnapshotHasAllTwelveMembersAtZero() => assertForm(new AllDataInfos(), """
+    public void aBlankSnapshotHasEveryMemberAtZero() => assertForm(new AllDataInfos(), """
         {"id":0,"commonData":{"addRaidDamageLevel":0,"addRaidHpeLevel":0,"currentStage":0,"maxRaiderCount":0,"currentMoney":0,
         "currentRuby":0,"bagItemTotalCount":0,"caveLevel":0},"bagDataInfos":{"list":[]},"raiderDataInfos":{"list":[]},
         "laserTowerDataInfos":{"list":[]},"mapCaveDataInfos":{"list":[]},"characteristicDataInfos":{"list":[]},
         "scarecrowDataInfos":{"list":[]},"adBufStartInfos":{"list":[]},"dayAdCountInfos":{"lastAdCountDay":"","list":[]},
         "newUserGiftData":{"newUserGiftStartSecond":0,"newUserGiftEndSecond":0,"gift1EndSecond":0,"gift2EndSecond":0,
         "gift3EndSecond":0,"gift4EndSecond":0,"receiveGift1":false,"receiveGift2":false,"receiveGift3":false,"receiveGift4":false},
-        "questDataInfos":{"lastQuestResetDay":0,"lastQuestResetHour":0,"list":[]}}
+        "questDataInfos":{"lastQuestResetDay":0,"lastQuestResetHour":0,"list":[]},"lineage":{"mark":"","earlier":[]}}
         """);
 
     [Fact]

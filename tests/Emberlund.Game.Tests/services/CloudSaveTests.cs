@@ -102,6 +102,39 @@ public sealed class CloudSaveTests : Phones
         Assert.False(game.shown(choice));
     }
 
+    // Another account's progress takes the place of records that the account before has saved, and asks first where it has not.
+    [Theory]
+    [InlineData("nothing", "", 5)]
+    [InlineData("Ada's offline play", "this device", 3)]
+    [InlineData("Ada's offline play", "the cloud", 5)]
+    [InlineData("Bo's play while he was signed in offline", "this device", 3)]
+    public void anotherAccountsProgressDoesNotReplaceUnsentProgressUnasked(string unsent, string answer, long stageKept)
+    {
+        startedPhone("Bo", stage: 5).quit();
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        game.options = game.options with { player = unsent.StartsWith("Bo") ? "Bo" : "Ada", isOffline = unsent != "nothing" };
+        game.start();
+        Assert.Equal(2, stage);
+        if (unsent != "nothing") CommonDataManager.instance.setCurrentStage(3);
+        game.quit();
+        var records = game.preferences.getText(nameof(LocalDataManager.LocalDataKey.CommonData));
+
+        game.options = game.options with { player = "Bo", isOffline = false };
+        game.start();
+        Assert.Equal(answer != "", game.shown(choice));
+        if (answer != "")
+        {
+            Assert.Equal(records, game.preferences.getText(nameof(LocalDataManager.LocalDataKey.CommonData)));
+            Assert.StartsWith("Cloud: Wave 5", game.text(choice + "/GroupText/TextCloud"));
+            game.tap(choice + "/Buttons/" + (answer == "this device" ? "ButtonContinue" : "ButtonEnd"));
+            game.step();
+        }
+        Assert.Equal(stageKept, stage);
+        game.quit();
+        Assert.Equal(stageKept, stageInCloud());
+    }
+
     // The gifts of this device's start of play are not the next player's, nor a backup's, which may have been made anywhere.
     [Theory]
     [InlineData("another player's progress")]

@@ -127,6 +127,75 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(20, stage);
     }
 
+    // The idle device's saves carry nothing of its own, so the other device's play is still the newest progress, and reaches the cloud.
+    [Theory]
+    [InlineData("starts and quits")]
+    [InlineData("saves on the half hour")]
+    [InlineData("quits first while both run")]
+    public void anIdleDevicesSavesLeaveAnotherDevicesPlayToBeSavedUnasked(string idleDevice)
+    {
+        var (a, b) = bLagsBehindA();
+        b.start();
+        b.quit();
+        var isAtOnce = idleDevice == "quits first while both run";
+        b.options = b.options with { isOffline = !isAtOnce };
+        b.start();
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        var level = CommonDataManager.instance.getAddRaidHpeLevel();
+        if (isAtOnce) saveOfAnIdleDevice();
+        b.quit();
+        b.options = b.options with { isOffline = false };
+
+        if (!isAtOnce)
+        {
+            a.start();
+            a.framesPerSecond = 4;
+            // Later than the other device's last save, or the two texts could be the same.
+            a.skip(600);
+            if (idleDevice == "saves on the half hour")
+            {
+                a.wait(1805);
+                a.crash();
+            }
+            else a.quit();
+            Assert.NotEqual(level, RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.addRaidHpeLevel);
+            b.start();
+            Assert.False(b.shown(choice));
+            Assert.Equal(level, CommonDataManager.instance.getAddRaidHpeLevel());
+            b.quit();
+        }
+        Assert.Equal(level, RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.addRaidHpeLevel);
+    }
+
+    // Gold won in a fight is saved now and then, and a change of the clock's that saves the wallet carries it along.
+    [Theory]
+    [InlineData("the end of a quest's run", 10)]
+    [InlineData("a trait learned when its time ends", 86_400)]
+    [InlineData("a cleared cave's minute", 61)]
+    public void goldWonBeforeAChangeOfTheClocksIsProgressThatTheQuestionWeighs(string comesMeanwhile, int idleSeconds)
+    {
+        var (a, b) = bLagsBehindA();
+        a.start();
+        if (comesMeanwhile.Contains("cave"))
+        {
+            MonsterCaveUIManager.instance.mapCaveDataDic[1].isClear = true;
+            MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        }
+        else begin(comesMeanwhile, a);
+        a.quit();
+        b.start();
+        CommonDataManager.instance.addMoney(220);
+        b.skip(idleSeconds);
+        b.wait(2);
+        Assert.True(hasEnded(comesMeanwhile));
+        b.crash();
+        Assert.True(read<CommonData>(b).currentMoney >= 220);
+
+        saveOfAnotherDevice(stage: 20, savedAt: 0);
+        b.start();
+        Assert.True(b.shown(choice));
+    }
+
     // The other device saves while this one runs with nobody playing it, so each save this one tries is refused.
     [Theory]
     [InlineData("quits")]
@@ -354,9 +423,18 @@ public sealed class SeveralDevicesTests : Phones
     {
         var snapshot = RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile()));
         (snapshot.id, snapshot.commonData!.currentStage) = (savedAt, stage);
+        snapshot.lineage = SaveLineage.from([SaveLineage.markOf(snapshot), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
         var text = RecordJson.write(snapshot);
         File.WriteAllText(slotFile(), text);
         return text;
+    }
+
+    /// <summary>What another device would have saved while nobody played it: the slot's progress, saved anew.</summary>
+    private void saveOfAnIdleDevice()
+    {
+        var snapshot = RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile()));
+        snapshot.id++;
+        File.WriteAllText(slotFile(), RecordJson.write(snapshot));
     }
 
     private static (long stage, string version) state(GameHost game) =>

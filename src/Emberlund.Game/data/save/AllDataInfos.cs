@@ -19,6 +19,9 @@ public sealed class AllDataInfos
     public NewUserGiftUIManager.NewUserGiftData? newUserGiftData;
     public QuestDataInfos? questDataInfos;
 
+    /// <summary>Which progress an autosave holds; empty in every other snapshot.</summary>
+    public SaveLineage? lineage;
+
     /// <summary>A snapshot that holds each owner's live record.</summary>
     public static AllDataInfos ofRunningGame(long id = 0) => new()
     {
@@ -57,12 +60,13 @@ public sealed class AllDataInfos
 
     /// <summary>
     /// The progress alone: not the moment of saving, nor the offers' timers and counts, which the game fills in as it loads, nor the
-    /// new-player gifts, which belong to the device.
+    /// new-player gifts, which belong to the device, nor which saves it came from.
     /// </summary>
     public string progressText()
     {
         var progress = (AllDataInfos)MemberwiseClone();
         (progress.id, progress.adBufStartInfos, progress.dayAdCountInfos, progress.newUserGiftData) = (0, null, null, null);
+        progress.lineage = null;
         return RecordJson.write(progress);
     }
 

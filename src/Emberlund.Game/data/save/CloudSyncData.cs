@@ -1,38 +1,93 @@
 namespace Emberlund.Game;
 
 /// <summary>
-/// How this device stands with its player's autosave slot, so that it never saves over progress that it has not seen. A new record,
-/// as a store from before it existed reads, knows nothing, and the device then takes care as if it held progress of its own.
+/// How this device stands with its player's autosave slot, so that it never saves over progress that it has not seen and never takes
+/// for progress of its own what the slot already holds. A new record, as a store from before it existed reads, knows nothing, and the
+/// device then takes care as if it held progress of its own.
 /// </summary>
 public sealed class CloudSyncData
 {
-    /// <summary>The device knows which version of the slot its records last agreed with.</summary>
+    /// <summary>The device knows how its records stand with the slot.</summary>
     public bool isSettled;
 
-    /// <summary>That version: the slot was restored into the store, or written from it. "" for a slot that held nothing.</summary>
+    /// <summary>The text version of the slot that the device last agreed with or wrote; "" for a slot that held nothing.</summary>
     public string version = "";
 
-    /// <summary>A save whose answer never came: it may have reached the slot or not.</summary>
+    /// <summary>The version of a save whose answer never came: it may have reached the slot or not.</summary>
     public string sentVersion = "";
 
-    /// <summary>The device holds progress that has not reached the slot.</summary>
+    /// <summary>The device holds progress that no save of its own has carried yet.</summary>
     public bool isAhead;
 
     /// <summary>When the device last saved progress, in Unix seconds; 0 when it cannot tell.</summary>
     public long savedSecond;
 
-    /// <summary>
-    /// That save carried nothing that the slot lacked, as an idle device's does: whether it landed or not, the device has nothing of
-    /// its own to weigh against the slot. A store from before this was kept reads false, and takes care.
-    /// </summary>
+    /// <summary>The save whose answer never came carried nothing of the device's own.</summary>
     public bool isSentIdle;
 
-    /// <summary>The versions that this device's save may write over: the one it agrees with, and its own that may have landed.</summary>
-    public string[] acceptedVersions => sentVersion == "" ? [version] : [version, sentVersion];
+    /// <summary>The marks of the saves whose progress the records hold (<see cref="SaveLineage"/>), newest first.</summary>
+    public List<string> marks = [];
 
-    public void agreeWith(string slotVersion, bool hasOwnProgress)
+    /// <summary>The mark of the last save that carried progress of the device's own, until the device knows that it landed.</summary>
+    public string sentMark = "";
+
+    /// <summary>
+    /// The mark of a slot that the records do not hold, which the player chose to replace with this device's progress; "" for none.
+    /// </summary>
+    public string overMark = "";
+
+    /// <summary>
+    /// Whether a save may go over the slot's text: one whose progress the records hold, or an empty one. It holds a copy of what it
+    /// needs, since it runs off the main thread.
+    /// </summary>
+    public Func<string, bool> acceptsSlot()
     {
-        (isSettled, version, sentVersion, isSentIdle) = (true, slotVersion, "", false);
-        isAhead = hasOwnProgress;
+        var (held, over) = (marks.ToHashSet(), overMark);
+        return slotText => SaveLineage.of(slotText) is not [var slotMark, ..] || slotMark == over || held.Contains(slotMark);
+    }
+
+    /// <summary>
+    /// A store of the last release knew only the versions of whole texts, which are the marks of the saves that it made: the slot's it
+    /// agreed with, and its own unanswered one if that carried progress.
+    /// </summary>
+    public CloudSyncData withMarks()
+    {
+        if (!isSettled || marks.Count > 0 || version == "" && sentVersion == "") return this;
+        if (version != "") marks.Add(version);
+        if (sentVersion != "" && !isSentIdle) (sentMark, marks) = (sentVersion, [sentVersion, .. marks]);
+        return this;
+    }
+
+    /// <summary>The records now hold the slot's progress and nothing more.</summary>
+    public void adopt(string slotText)
+    {
+        (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, false);
+        (marks, sentMark, overMark) = (SaveLineage.of(slotText), "", "");
+    }
+
+    /// <summary>The records keep progress that the slot does not hold, and the next save goes over the slot.</summary>
+    /// <param name="isNewPlayer">Whether the records came from another account, whose saves say nothing of this one's.</param>
+    /// <param name="unlessHoldingNothing">Whether records that took nothing from a slot and were never played stay out of it.</param>
+    public void goOver(string slotText, bool isNewPlayer, bool unlessHoldingNothing = false)
+    {
+        if (unlessHoldingNothing && isSettled && !isAhead && marks.Count == 0) return;
+        (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, true);
+        overMark = SaveLineage.of(slotText) is [var slotMark, ..] ? slotMark : "";
+        if (isNewPlayer) (marks, sentMark) = ([], "");
+    }
+
+    /// <summary>The records hold all the progress of the slot, whose saves since carried nothing else, and perhaps more.</summary>
+    public void holdAllOf(string slotText, bool isAheadOfIt)
+    {
+        (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, isAheadOfIt);
+        sentMark = "";
+    }
+
+    /// <summary>Notes a save that carries progress of the device's own, marked as given, and names its lineage.</summary>
+    public SaveLineage send(string mark)
+    {
+        marks = [mark, .. marks.Take(SaveLineage.longest - 1)];
+        (sentMark, isAhead) = (mark, false);
+        return SaveLineage.from(marks);
     }
 }

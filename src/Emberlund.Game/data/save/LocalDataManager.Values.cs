@@ -24,7 +24,7 @@ public sealed partial class LocalDataManager
     public string getUserId() => store.getText("userId");
 
     /// <summary>What the device knows of its player's autosave; a store from before it was kept reads as knowing nothing.</summary>
-    public CloudSyncData getCloudSync() => getCommonInfos<CloudSyncData>(nameof(LocalDataKey.CloudSyncData));
+    public CloudSyncData getCloudSync() => getCommonInfos<CloudSyncData>(nameof(LocalDataKey.CloudSyncData)).withMarks();
 
     /// <summary>Written even while a restored backup waits, since it says how the device stands with the cloud.</summary>
     public void setCloudSync(CloudSyncData value) => setCommonInfosForLoading(value, nameof(LocalDataKey.CloudSyncData));

@@ -18,6 +18,14 @@ public sealed class CommonDataManager : Component
 
     public static CommonDataManager instance { get; private set; } = null!;
 
+    /// <summary>
+    /// The record holds a change of the player's that the store does not: gold won or spent, or what a setter is saving now. The
+    /// clock's own changes, such as a quest's pay, are not the player's.
+    /// </summary>
+    public bool holdsPlayersChange { get; private set; }
+
+    private static bool isClockChanging => CloudSaveManager.instance is { isClockChanging: true };
+
     protected override void onCreate() => instance = this;
 
     // Kills pay gold too often to save each time. But the store commits a frame as a whole, so saving the gold in every frame
@@ -56,11 +64,11 @@ public sealed class CommonDataManager : Component
         UIManager.instance.updateStageNumber(commonData.currentStage);
     }
 
-    /// <summary>Saves the record.</summary>
+    /// <summary>Saves the record, with a change that the caller has made to it.</summary>
     public void updateCommonData()
     {
-        LocalDataManager.instance.setCommonInfos(commonData, storeKey);
-        hasUnsavedMoney = false;
+        holdsPlayersChange |= !isClockChanging;
+        write();
     }
 
     /// <summary>Adds gold, or spends it when negative, without checking the balance and without saving.</summary>
@@ -68,6 +76,7 @@ public sealed class CommonDataManager : Component
     {
         lock (lockObjectForMoney) commonData.currentMoney += money;
         hasUnsavedMoney = true;
+        holdsPlayersChange |= !isClockChanging;
         isMoneyDueThisFrame |= money < 0;
         if (PowerSavingUIManager.instance.isOnPowerSaving) PowerSavingUIManager.instance.gold += money;
         UIManager.instance.updateMoney();
@@ -110,10 +119,16 @@ public sealed class CommonDataManager : Component
         updateCommonData();
     }
 
-    // Until it is loaded the record is blank, and saving that would wipe the player's progress.
+    // Until it is loaded the record is blank, and saving that would wipe the player's progress. Only the gold can be unsaved.
     private void saveIfLoaded()
     {
-        if (isLoaded) updateCommonData();
+        if (isLoaded) write();
+    }
+
+    private void write()
+    {
+        LocalDataManager.instance.setCommonInfos(commonData, storeKey);
+        (hasUnsavedMoney, holdsPlayersChange) = (false, false);
     }
 
     private static CommonData newGame() => new()
