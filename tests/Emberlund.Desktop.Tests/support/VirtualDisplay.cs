@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Emberlund.Desktop.Tests;
 
@@ -19,6 +20,8 @@ internal sealed class VirtualDisplay : IDisposable
           </applications>
         </openbox_config>
         """;
+
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(5);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-");
     private readonly ChildProcess server;
@@ -51,13 +54,29 @@ internal sealed class VirtualDisplay : IDisposable
     /// Waits until the window manager has taken the game's window on and given it the focus, as a player's window has it
     /// before the clicks that count.
     /// </summary>
-    public void focusGameWindow() => xdotool("search --name Emberlund windowactivate --sync %1");
+    public void focusGameWindow() => onGameWindow("windowactivate --sync");
 
+    /// <summary>Sends input through the real pointer, which no window can refuse.</summary>
     public void xdotool(string commands)
     {
-        using var tool = new ChildProcess("xdotool", commands.Split(' '), name);
-        var (status, _, errors) = tool.finish();
+        var (status, errors) = run("xdotool", commands.Split(' '));
         Assert.True(status == 0, errors);
+    }
+
+    /// <summary>
+    /// Runs the commands on the game's window, looked up again at each try until they succeed: the X server ends a search with
+    /// an error when a window goes while it looks, as the first one that SDL shows can, and a busy window manager can take a
+    /// while to answer. Each try is bounded, since xdotool would wait for ever on a window that vanished.
+    /// </summary>
+    public void onGameWindow(string commands)
+    {
+        var tries = Stopwatch.StartNew();
+        string[] search = ["30", "xdotool", "search", "--onlyvisible", "--name", "^Emberlund$", .. commands.Split(' ')];
+        while (run("timeout", search) is (not 0, var errors))
+        {
+            Assert.True(tries.Elapsed < patience, $"xdotool {commands} failed on {name} until the end: {errors}");
+            Thread.Sleep(200);
+        }
     }
 
     /// <summary>As 0xRRGGBB, read from the screen's memory, which Xvfb keeps in a file in the X window dump format.</summary>
@@ -76,6 +95,13 @@ internal sealed class VirtualDisplay : IDisposable
             Assert.True(polls < seconds * 10, $"{what} did not come about on {name}.");
             Thread.Sleep(100);
         }
+    }
+
+    private (int status, string errors) run(string program, string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, name);
+        var (status, _, errors) = tool.finish();
+        return (status, errors);
     }
 
     public void Dispose()

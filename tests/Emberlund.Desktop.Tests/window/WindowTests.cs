@@ -58,7 +58,8 @@ public class WindowTests
         display.waitFor("The picture", () => display.colorAt(10, 10) == blue);
 
         // A quarter of the canvas's size, with bars of 170 above and below: the button spans 350 to 450 and 300 to 400.
-        display.xdotool("mousemove 5 5 search --name Emberlund windowmove 0 0 windowsize 800 700");
+        display.xdotool("mousemove 5 5");
+        display.onGameWindow("windowmove 0 0 windowsize 800 700");
         display.waitFor("The smaller picture", () => display.colorAt(351, 301) == red);
         Assert.Equal(
             [red, blue, blue, blue],
