@@ -82,14 +82,16 @@ internal sealed class GroupCommitter : IDisposable
     private void run()
     {
         var group = new List<Change>();
-        // Idle, the writer still finishes deletions and shrinks a log that a reader has just let go of.
-        while (tryTake(group, wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan))
+        // Idle, the writer still finishes deletions, shrinks a log that a reader has just let go of, and tells what the
+        // failure logs have held back.
+        while (tryTake(group, patience()))
         {
             if (group.Count > 0) write(group);
             group.Clear();
 
             if (wiping.Count > 0) wipe();
             log.keepShort();
+            failures.tellDue();
         }
 
         // Closing the last connection empties the log too, if nothing else holds it; a deletion that still waits is not confirmed.
@@ -101,6 +103,15 @@ internal sealed class GroupCommitter : IDisposable
         {
             foreach (var change in wiping) change.done.TrySetResult();
         }
+    }
+
+    private TimeSpan patience()
+    {
+        var patience = wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan;
+        return sooner(sooner(patience, failures.dueIn), log.newsDueIn);
+
+        static TimeSpan sooner(TimeSpan patience, TimeSpan? due) =>
+            due is { } time && (patience == Timeout.InfiniteTimeSpan || time < patience) ? time : patience;
     }
 
     private void write(List<Change> group)
