@@ -66,6 +66,7 @@ internal static class ServerHost
             app.Logger.LogInformation("Holding at most {Connections} connections at once, for a limit of {OpenFiles} open files with {OwnFiles} of its own.",
                 places, openFileLimit?.ToString() ?? "no", ownFiles);
             foreach (string address in app.Urls) app.Logger.LogInformation("Now listening on: {Address}", address);
+            app.Lifetime.ApplicationStopping.Register(() => app.Logger.LogInformation("Shutting down"));
             await app.WaitForShutdownAsync();
             return 0;
         }
