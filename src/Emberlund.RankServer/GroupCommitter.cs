@@ -5,28 +5,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Emberlund.RankServer;
 
-/// <summary>How a change waits for the database's writer.</summary>
-internal enum ChangeKind
-{
-    /// <summary>Small, and bound in order to no other change: it passes any bulky ones that wait.</summary>
-    quick,
-
-    /// <summary>Perhaps large: written in order with the other bulky ones.</summary>
-    bulky,
-
-    /// <summary>Written in order with the bulky ones, and complete only once the write-ahead log holds no copy of what it deleted.</summary>
-    wiping,
-}
-
 /// <summary>The database's only writer: all the changes that arrive during one flush to disk share the next.</summary>
 internal sealed class GroupCommitter : IDisposable
 {
-    private const int largestGroup = 512;
-
-    // Characters of bulky text after which a group takes no more: a flood of big check logs then holds up a rank update
-    // by about one log's flush, and grows the write-ahead log by little more than this before a checkpoint.
-    private const long largestGroupText = 2 * 1024 * 1024;
-
     // While a deletion waits for a reader to let go of the write-ahead log, the writer looks again this often.
     private static readonly TimeSpan wipeRetry = TimeSpan.FromMilliseconds(5);
 
@@ -38,7 +19,7 @@ internal sealed class GroupCommitter : IDisposable
     private static readonly TimeSpan wipeAnswer = TimeSpan.FromSeconds(10);
 
     private readonly object queues = new();
-    private readonly Queue<Change> quick = [], bulky = [];
+    private readonly WaitingChanges waiting = new();
     private bool isClosing;
     private readonly SqliteConnection connection;
     private readonly WriteAheadLog log;
@@ -59,18 +40,17 @@ internal sealed class GroupCommitter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Completes once the change is on disk; <paramref name="onCommitted"/> runs first, in the order of the changes.</summary>
-    /// <param name="kind">
-    /// A wiping change deletes what must leave no copy behind; the write-ahead log, which still holds the pages as they
-    /// were before, is folded into the database and emptied before it completes.
-    /// </param>
-    public Task commit(ChangeKind kind, string sql, (string name, object value)[] parameters, Action? onCommitted = null)
+    /// <summary>
+    /// Completes once the change is on disk; its <see cref="Change.onCommitted"/> runs first, in the order in which the
+    /// changes are written. A wiping change deletes what must leave no copy behind; the write-ahead log, which still holds
+    /// the pages as they were before, is folded into the database and emptied before it completes.
+    /// </summary>
+    public Task commit(Change change)
     {
-        var change = new Change(sql, parameters, onCommitted, kind == ChangeKind.wiping);
         lock (queues)
         {
             ObjectDisposedException.ThrowIf(isClosing, this);
-            (kind == ChangeKind.quick ? quick : bulky).Enqueue(change);
+            waiting.add(change);
             Monitor.Pulse(queues);
         }
 
@@ -88,15 +68,13 @@ internal sealed class GroupCommitter : IDisposable
         thread.Join();
     }
 
-    /// <summary>The quick changes that wait, then bulky ones up to a group's text; false once closing with nothing left.</summary>
+    /// <summary>The changes of the next flush; false once closing with nothing left.</summary>
     private bool tryTake(List<Change> group, TimeSpan patience)
     {
         lock (queues)
         {
-            if (quick.Count + bulky.Count == 0 && !isClosing) Monitor.Wait(queues, patience);
-            while (group.Count < largestGroup && quick.TryDequeue(out var next)) group.Add(next);
-            for (long text = 0; group.Count < largestGroup && text < largestGroupText && bulky.TryDequeue(out var next); text += next.text)
-                group.Add(next);
+            if (waiting.count == 0 && !isClosing) Monitor.Wait(queues, patience);
+            waiting.takeInto(group);
             return group.Count > 0 || !isClosing;
         }
     }
@@ -104,14 +82,16 @@ internal sealed class GroupCommitter : IDisposable
     private void run()
     {
         var group = new List<Change>();
-        // Idle, the writer still finishes deletions and shrinks a log that a reader has just let go of.
-        while (tryTake(group, wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan))
+        // Idle, the writer still finishes deletions, shrinks a log that a reader has just let go of, and tells what the
+        // failure logs have held back.
+        while (tryTake(group, patience()))
         {
             if (group.Count > 0) write(group);
             group.Clear();
 
             if (wiping.Count > 0) wipe();
             log.keepShort();
+            failures.tellDue();
         }
 
         // Closing the last connection empties the log too, if nothing else holds it; a deletion that still waits is not confirmed.
@@ -123,6 +103,15 @@ internal sealed class GroupCommitter : IDisposable
         {
             foreach (var change in wiping) change.done.TrySetResult();
         }
+    }
+
+    private TimeSpan patience()
+    {
+        var patience = wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan;
+        return sooner(sooner(patience, failures.dueIn), log.newsDueIn);
+
+        static TimeSpan sooner(TimeSpan patience, TimeSpan? due) =>
+            due is { } time && (patience == Timeout.InfiniteTimeSpan || time < patience) ? time : patience;
     }
 
     private void write(List<Change> group)
@@ -138,7 +127,7 @@ internal sealed class GroupCommitter : IDisposable
         foreach (var change in group)
         {
             change.onCommitted?.Invoke();
-            if (!change.isWiping)
+            if (change.kind != ChangeKind.wiping)
             {
                 change.done.SetResult();
                 continue;
@@ -186,16 +175,6 @@ internal sealed class GroupCommitter : IDisposable
         {
             return failure;
         }
-    }
-
-    private sealed record Change(string sql, (string name, object value)[] parameters, Action? onCommitted, bool isWiping)
-    {
-        public TaskCompletionSource done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
-        /// <summary>When a wiping change was committed, and began to wait for the write-ahead log.</summary>
-        public long committedAt { get; set; }
-
-        public long text { get; } = parameters.Sum(parameter => parameter.value is string value ? value.Length : 0);
     }
 }
 

@@ -19,10 +19,17 @@ internal static class PlayerNames
     // Characters that a board line cannot show, or that would turn the rest of the line round.
     private const string oddCharacters = "\u0001-\u001f\u007f-\u009f\u061c\u200e\u200f\u2028\u2029\u202a-\u202e\u2066-\u2069";
 
-    // Finds the stored names that may need bounding without calling back into .NET for each of a million players.
+    // The spaces that trimming takes off either end: the ASCII space and the others of Unicode, an ideographic one among them.
+    private static readonly string spaces = new([.. Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code).Where(char.IsWhiteSpace)]);
+
+    // Finds the stored names that may need bounding without calling back into .NET for each of a million players. Only a
+    // name whose first or last byte is no visible ASCII character may begin or end with a space, and trimming those to see is
+    // cheaper than matching a pattern at the end of every name.
     private const string boundStoredSql = """
         UPDATE players SET user_name = bounded_name(user_name)
         WHERE length(user_name) > $longest OR user_name GLOB $odd OR instr(CAST(user_name AS BLOB), x'00') > 0
+            OR ((substr(CAST(user_name AS BLOB), 1, 1) NOT BETWEEN x'21' AND x'7e' OR substr(CAST(user_name AS BLOB), -1) NOT BETWEEN x'21' AND x'7e')
+                AND trim(user_name, $spaces) <> user_name)
         """;
 
     /// <summary>
@@ -56,6 +63,7 @@ internal static class PlayerNames
         using var command = new SqliteCommand(boundStoredSql, connection);
         command.Parameters.AddWithValue("$longest", longest);
         command.Parameters.AddWithValue("$odd", $"*[{oddCharacters}]*");
+        command.Parameters.AddWithValue("$spaces", spaces);
         command.ExecuteNonQuery();
     }
 

@@ -12,6 +12,12 @@ namespace Emberlund.RankServer;
 /// <summary>The five paths of the service: each checks its request whole before it touches the store.</summary>
 internal sealed class RankEndpoints(RankStore store)
 {
+    /// <summary>
+    /// Reads of the board at once. Each holds a database connection, and so open files, for as long as the server runs; a
+    /// read of the first hundred takes well under a millisecond, so a few readers serve a crowd that asks at once in turns.
+    /// </summary>
+    public const int boardReaders = 4;
+
     private const int boardSize = 100;
     private const int smallBodyBytes = 4 * 1024;
 
@@ -31,8 +37,7 @@ internal sealed class RankEndpoints(RankStore store)
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
-    // Each read of the board holds a database connection, and so open files: a crowd asking at once takes turns.
-    private readonly SemaphoreSlim boardReaders = new(Environment.ProcessorCount);
+    private readonly SemaphoreSlim boardTurns = new(boardReaders);
 
     // A check log holds its body and the text read from it in memory until the writer has stored it, and the writer takes
     // about one at each flush: a flood of them takes turns here, its bodies left in the system's buffers.
@@ -61,14 +66,14 @@ internal sealed class RankEndpoints(RankStore store)
     private async Task getTop(HttpContext context)
     {
         List<RankingData> rows;
-        await boardReaders.WaitAsync(context.RequestAborted);
+        await boardTurns.WaitAsync(context.RequestAborted);
         try
         {
             rows = store.top(boardSize);
         }
         finally
         {
-            boardReaders.Release();
+            boardTurns.Release();
         }
 
         await context.Response.WriteAsJsonAsync(rows, json);

@@ -103,12 +103,13 @@ internal sealed class RankStore : IDisposable
 
     /// <summary>Keeps the player's latest name and highest wave.</summary>
     public Task updateRank(string userId, string userName, long wave) =>
-        committer.commit(ChangeKind.quick, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)], () => standings.raise(userId, wave));
+        committer.commit(new Change(ChangeKind.quick, userId, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)],
+            () => standings.raise(userId, wave)));
 
     /// <summary>Keeps the log, and drops the oldest beyond the limits; refuses it while a reader keeps the write-ahead log full.</summary>
     public Task addCheckLog(CheckLog entry) => log.isFull
         ? Task.FromException(new StoreFailure("The write-ahead log is full.", status: StatusCodes.Status503ServiceUnavailable))
-        : committer.commit(ChangeKind.bulky, addCheckLogSql,
+        : committer.commit(new Change(ChangeKind.bulky, entry.userId, addCheckLogSql,
     [
         ("$id", entry.userId),
         ("$name", entry.userName ?? ""),
@@ -119,11 +120,11 @@ internal sealed class RankStore : IDisposable
         ("$inAll", limits.inAll),
         ("$bytesInAll", limits.bytesInAll),
         ("$stopAtBytes", -1L),
-    ]);
+    ]));
 
     /// <summary>Completes once no file of the database holds what the player left.</summary>
     public Task deletePlayer(string userId) =>
-        committer.commit(ChangeKind.wiping, deletePlayerSql, [("$id", userId)], () => standings.remove(userId));
+        committer.commit(new Change(ChangeKind.wiping, userId, deletePlayerSql, [("$id", userId)], () => standings.remove(userId)));
 
     /// <summary>The best players; those on one wave share a rank and are listed in the order they reached it.</summary>
     public List<RankingData> top(int count)

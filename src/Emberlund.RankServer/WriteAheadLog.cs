@@ -63,9 +63,13 @@ internal sealed class WriteAheadLog(SqliteConnection writing, string databasePat
         return false;
     }
 
+    /// <summary>When the log of failures to empty it has something to tell; see <see cref="FailureLog.dueIn"/>.</summary>
+    public TimeSpan? newsDueIn => emptying.dueIn;
+
     /// <summary>Run after each write, and now and then while idle.</summary>
     public void keepShort()
     {
         if (Stopwatch.GetElapsedTime(lastTriedAt) >= retryInterval && isLong) tryEmpty(isLate: true);
+        emptying.tellDue();
     }
 }

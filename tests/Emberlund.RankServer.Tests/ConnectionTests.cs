@@ -73,16 +73,6 @@ public sealed class ConnectionTests : IDisposable
         Assert.DoesNotContain(server.output.Split('\n'), line => line.Contains("fail:"));
     }
 
-    [Theory]
-    [InlineData(null, 4_096)]
-    [InlineData(1L, 1)]
-    [InlineData(300L, 75)]
-    [InlineData(1_024L, 640)]
-    [InlineData(20_000L, 16_384)]
-    [InlineData(1_048_576L, 16_384)]
-    public void theConnectionsHeldStayBelowTheOpenFileLimit(long? openFiles, int connections) =>
-        Assert.Equal(connections, ConnectionLimits.openAtOnce(openFiles));
-
     /// <summary>What the request gives once the server takes it; a refused connection is tried again.</summary>
     private static async Task<T> answered<T>(Func<Task<T>> request, TimeSpan patience)
     {

@@ -25,6 +25,11 @@ public sealed class NameTests : IDisposable
         (string.Concat(Enumerable.Repeat("a" + new string('\u0301', 20), 10)), string.Concat(Enumerable.Repeat("a" + new string('\u0301', 20), 4))),
         ("Bo" + string.Join("\u200d", Enumerable.Repeat("👍", 50)), "Bo"),
         (" \r\n ", ""),
+        // Spaces at either end go, the wide ones of other scripts among them.
+        ("  bob  ", "bob"),
+        (" W", "W"),
+        ("Ann\u3000", "Ann"),
+        ("\u00a0Bo\u2003", "Bo"),
     ];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlund-names-");

@@ -22,14 +22,14 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="settings">More of the server's command line, such as "--check-logs-in-all", "5".</param>
     public ServerProcess(string database, string? apiKey = key, params string[] settings)
-        : this(database, apiKey, openFiles: null, settings)
+        : this(database, apiKey, openFiles: null, port: 0, settings)
     {
     }
 
-    private ServerProcess(string database, string? apiKey, int? openFiles, string[] settings)
+    private ServerProcess(string database, string? apiKey, int? openFiles, int port, string[] settings)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Emberlund.RankServer.dll");
-        string[] command = ["dotnet", program, "--urls", "http://127.0.0.1:0", "--database", database, .. settings];
+        string[] command = ["dotnet", program, "--urls", $"http://127.0.0.1:{port}", "--database", database, .. settings];
         // prlimit runs the server in its own place, so the process here is the server itself.
         if (openFiles is { } files) command = ["prlimit", $"--nofile={files}:{files}", .. command];
         process = Process.Start(new ProcessStartInfo(command[0], command[1..])
@@ -45,7 +45,8 @@ internal sealed class ServerProcess : IDisposable
     }
 
     /// <summary>A server that may hold only so many files open at once, as an operator's limit would have it.</summary>
-    public static ServerProcess withOpenFileLimit(string database, int openFiles) => new(database, key, openFiles, []);
+    /// <param name="port">Where it listens; by default a free port that it finds.</param>
+    public static ServerProcess withOpenFileLimit(string database, long openFiles, int port = 0) => new(database, key, (int)openFiles, port, []);
 
     /// <summary>All that the server has printed so far.</summary>
     public string output
@@ -79,6 +80,12 @@ internal sealed class ServerProcess : IDisposable
         await url;
         return startUp;
     }
+
+    /// <summary>Completes when the server has ended, by itself or killed.</summary>
+    public Task ended => process.WaitForExitAsync();
+
+    /// <summary>The files that the server holds open now.</summary>
+    public int openFiles() => Directory.GetFileSystemEntries($"/proc/{process.Id}/fd").Length;
 
     /// <summary>The most memory that the server has held in RAM so far.</summary>
     public long peakMemoryBytes()
