@@ -40,6 +40,9 @@ public sealed partial class CloudSaveManager : Component
     {
         // A run without the start-up (a test of the store alone) has no loaded game to save.
         if (services.isGuest || isLoading || !areRecordsThePlayers || GeneralManager.instance is not { isGameLoaded: true }) return;
+        // The gold won since the wallet's last save would otherwise reach the cloud alone, and a crash would leave the device short
+        // of it and yet sure that it holds all that the slot holds.
+        CommonDataManager.instance.saveMoney();
         var sync = local.getCloudSync();
         // Until a start has settled which save this device last saw, any save of its own might go over newer progress. A device that
         // took nothing from the slot and has played nothing since holds a new game, which is no progress to put anywhere.

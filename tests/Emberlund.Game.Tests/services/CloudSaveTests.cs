@@ -279,6 +279,22 @@ public sealed class CloudSaveTests : Phones
         Assert.Equal(1001, stageInCloud());
     }
 
+    // Gold won in a fight waits for the wallet's next save, so the half-hour's save saves the wallet too: a crash then leaves the
+    // device with the gold that the cloud has, and no reason to save over it.
+    [Fact]
+    public void goldThatTheHalfHoursSaveCarriedOutlastsACrash()
+    {
+        var game = startedPhone("Ann", stage: 3);
+        CommonDataManager.instance.addMoney(500);
+        game.framesPerSecond = 4;
+        game.wait(1805);
+        game.crash();
+        game.start();
+        Assert.Equal(500, CommonDataManager.instance.getCurrentMoney());
+        game.quit();
+        Assert.Equal(500, RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.currentMoney);
+    }
+
     private static string[] storedTexts(GameHost game) => [.. game.preferences.keys.Order().Select(game.preferences.getText)];
 
     private static void load(GameHost game, string key)
