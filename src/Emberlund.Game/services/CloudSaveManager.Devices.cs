@@ -161,7 +161,7 @@ public sealed partial class CloudSaveManager
     private static void hearSave(string sent, string mark, bool carriesProgress, CloudWrite outcome)
     {
         var sync = local.getCloudSync();
-        if (outcome == CloudWrite.Saved) (sync.version, sync.overMark) = (sent, "");
+        if (outcome == CloudWrite.Saved) sync.version = sent;
         if (outcome == CloudWrite.Saved && sync.sentMark == mark) sync.sentMark = "";
         // A refused save did not land, and no other save carried its new mark; a failed one may yet have landed.
         if (outcome == CloudWrite.Refused && carriesProgress) sync.isAhead = true;

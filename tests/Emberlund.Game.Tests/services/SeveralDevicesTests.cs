@@ -76,6 +76,28 @@ public sealed class SeveralDevicesTests : Phones
         Assert.False(game.shown(choice));
     }
 
+    // The save that carries the answer goes out in the frame of the tap, and the kill comes before it lands: the answer stands.
+    [Fact]
+    public void anAnswerWhoseSaveNeverLandedIsNotAskedAgain()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        game.start();
+        game.find(choice + "/Buttons/ButtonContinue").get<Button>().tapped!();
+        game.preferences.commit();
+        game.crash();
+        File.WriteAllText(slotFile(), other);
+
+        game.start();
+        Assert.Equal((7, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(7, stageInCloud());
+    }
+
     [Theory]
     [InlineData("played offline")]
     [InlineData("crashed after playing")]

@@ -25,25 +25,23 @@ public sealed class CloudSyncData
     /// <summary>The save whose answer never came carried nothing of the device's own.</summary>
     public bool isSentIdle;
 
-    /// <summary>The marks of the saves whose progress the records hold (<see cref="SaveLineage"/>), newest first.</summary>
+    /// <summary>
+    /// The marks of the saves whose progress the records hold, or that the player chose to replace with them (<see cref="SaveLineage"/>),
+    /// newest first.
+    /// </summary>
     public List<string> marks = [];
 
     /// <summary>The mark of the last save that carried progress of the device's own, until the device knows that it landed.</summary>
     public string sentMark = "";
 
     /// <summary>
-    /// The mark of a slot that the records do not hold, which the player chose to replace with this device's progress; "" for none.
-    /// </summary>
-    public string overMark = "";
-
-    /// <summary>
-    /// Whether a save may go over the slot's text: one whose progress the records hold, or an empty one. It holds a copy of what it
+    /// Whether a save may go over the slot's text: one that the records hold or replace, or an empty one. It holds a copy of what it
     /// needs, since it runs off the main thread.
     /// </summary>
     public Func<string, bool> acceptsSlot()
     {
-        var (held, over) = (marks.ToHashSet(), overMark);
-        return slotText => SaveLineage.of(slotText) is not [var slotMark, ..] || slotMark == over || held.Contains(slotMark);
+        var held = marks.ToHashSet();
+        return slotText => SaveLineage.of(slotText) is not [var slotMark, ..] || held.Contains(slotMark);
     }
 
     /// <summary>
@@ -62,18 +60,21 @@ public sealed class CloudSyncData
     public void adopt(string slotText)
     {
         (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, false);
-        (marks, sentMark, overMark) = (SaveLineage.of(slotText), "", "");
+        (marks, sentMark) = (SaveLineage.of(slotText), "");
     }
 
-    /// <summary>The records keep progress that the slot does not hold, and the next save goes over the slot.</summary>
+    /// <summary>
+    /// The records keep progress that the slot does not hold, and the next save goes over the slot. Its saves count as seen, so that
+    /// neither this device nor one that holds them is asked about them again.
+    /// </summary>
     /// <param name="isNewPlayer">Whether the records came from another account, whose saves say nothing of this one's.</param>
     /// <param name="unlessHoldingNothing">Whether records that took nothing from a slot and were never played stay out of it.</param>
     public void goOver(string slotText, bool isNewPlayer, bool unlessHoldingNothing = false)
     {
         if (unlessHoldingNothing && isSettled && !isAhead && marks.Count == 0) return;
         (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, true);
-        overMark = SaveLineage.of(slotText) is [var slotMark, ..] ? slotMark : "";
         if (isNewPlayer) (marks, sentMark) = ([], "");
+        marks = [.. SaveLineage.of(slotText).Union(marks)];
     }
 
     /// <summary>The records hold all the progress of the slot, whose saves since carried nothing else, and perhaps more.</summary>

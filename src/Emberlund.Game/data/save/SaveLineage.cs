@@ -13,7 +13,7 @@ public sealed class SaveLineage
     /// <summary>The progress that the save holds.</summary>
     public string mark = "";
 
-    /// <summary>The marks of the earlier saves whose progress it holds too, newest first.</summary>
+    /// <summary>The marks of the earlier saves whose progress it holds too, or that the player chose to replace, newest first.</summary>
     public List<string> earlier = [];
 
     /// <summary>Every mark whose progress the save of this text holds, newest first; none for an empty slot.</summary>
