@@ -56,9 +56,10 @@ public sealed partial class CloudSaveManager
         // A store from before devices kept track cannot tell, and takes care.
         if (!sync.isSettled) return (true, true);
         var lineage = SaveLineage.of(text);
-        var isDeviceUnsent = (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark))
-            // The records may be just what a save carried whose answer was lost, by a crash or with a damaged store.
-            && !lineage.Contains(SaveLineage.markOf(AllDataInfos.ofStore()));
+        // A save that the store does not know of may have carried the records: its answer was lost, or so were the store's last writes,
+        // to a kill or with a damaged store.
+        var isDeviceUnsent = !lineage.Contains(sync.nextMark)
+            && (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark));
         return (!sync.marks.Contains(lineage[0]), isDeviceUnsent);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class CloudSaveManager : Component
         var snapshot = AllDataInfos.ofRunningGame(Device.unixSeconds);
         // A save that carries nothing of this device's own keeps the mark of what it holds, and so counts as nothing anywhere.
         var carriesProgress = sync.isAhead;
-        snapshot.lineage = carriesProgress ? sync.send(SaveLineage.markOf(snapshot)) : SaveLineage.from(sync.marks);
+        snapshot.lineage = carriesProgress ? sync.send() : SaveLineage.from(sync.marks);
         var text = RecordJson.write(snapshot);
         var (sent, mark) = (GameServicesBinder.versionOf(text), snapshot.lineage.mark);
         (sync.sentVersion, sync.isSentIdle) = (sent, !carriesProgress);

@@ -98,6 +98,22 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(7, stageInCloud());
     }
 
+    // The store is written off the main thread, so a kill as the game quits may leave it as it was, while the quit's save lands.
+    [Fact]
+    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnasked()
+    {
+        var game = startedPhone("Ada", stage: 3);
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        game.step();
+        CommonDataManager.instance.addMoney(220);
+        game.step();
+        game.killBeforeTheStoreIsWritten();
+
+        game.start();
+        Assert.False(game.shown(choice));
+        Assert.Equal((2, 220), (CommonDataManager.instance.getAddRaidHpeLevel(), CommonDataManager.instance.getCurrentMoney()));
+    }
+
     [Theory]
     [InlineData("played offline")]
     [InlineData("crashed after playing")]
@@ -445,7 +461,7 @@ public sealed class SeveralDevicesTests : Phones
     {
         var snapshot = RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile()));
         (snapshot.id, snapshot.commonData!.currentStage) = (savedAt, stage);
-        snapshot.lineage = SaveLineage.from([SaveLineage.markOf(snapshot), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
+        snapshot.lineage = SaveLineage.from([SaveLineage.newMark(), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
         var text = RecordJson.write(snapshot);
         File.WriteAllText(slotFile(), text);
         return text;

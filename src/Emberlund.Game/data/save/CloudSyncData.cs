@@ -35,6 +35,12 @@ public sealed class CloudSyncData
     public string sentMark = "";
 
     /// <summary>
+    /// The mark that the device's next save of progress will carry, chosen a save ahead so that the store holds it before that save
+    /// can land. A slot whose saves name it holds all that the store holds, even when a kill kept the store's last writes from the disk.
+    /// </summary>
+    public string nextMark = SaveLineage.newMark();
+
+    /// <summary>
     /// Whether a save may go over the slot's text: one that the records hold or replace, or an empty one. It holds a copy of what it
     /// needs, since it runs off the main thread.
     /// </summary>
@@ -84,11 +90,11 @@ public sealed class CloudSyncData
         sentMark = "";
     }
 
-    /// <summary>Notes a save that carries progress of the device's own, marked as given, and names its lineage.</summary>
-    public SaveLineage send(string mark)
+    /// <summary>Notes a save that carries progress of the device's own, and names its lineage.</summary>
+    public SaveLineage send()
     {
-        marks = [mark, .. marks.Take(SaveLineage.longest - 1)];
-        (sentMark, isAhead) = (mark, false);
+        marks = [nextMark, .. marks.Take(SaveLineage.longest - 1)];
+        (sentMark, nextMark, isAhead) = (nextMark, SaveLineage.newMark(), false);
         return SaveLineage.from(marks);
     }
 }
