@@ -420,6 +420,33 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(4, stageInCloud());
     }
 
+    // The last release named no saves, and knew of the slot only the versions of the texts that it agreed with and sent.
+    [Theory]
+    [InlineData("agreed with it")]
+    [InlineData("sent it unanswered, with nothing of its own")]
+    [InlineData("sent it unanswered, with progress")]
+    public void aDeviceOfTheLastReleaseGoesOnUnaskedFromTheSlotThatIt(string how)
+    {
+        var game = startedPhone("Ada", stage: 3);
+        game.quit();
+        var saved = File.ReadAllText(slotFile());
+        var slot = saved[..saved.LastIndexOf(",\"lineage\":", StringComparison.Ordinal)] + "}";
+        File.WriteAllText(slotFile(), slot);
+        var (agreed, sent) = how == "agreed with it" ? (GameServicesBinder.versionOf(slot), "") : ("an older text's", GameServicesBinder.versionOf(slot));
+        game.preferences.setText(nameof(LocalDataManager.LocalDataKey.CloudSyncData),
+            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{(how.Contains("nothing") ? "true" : "false")}}}""");
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(5);
+        game.quit();
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((5, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(5, stageInCloud());
+    }
+
     /// <summary>What the other device set going, for the clock to end on an idle one.</summary>
     private static void begin(string what, GameHost game)
     {

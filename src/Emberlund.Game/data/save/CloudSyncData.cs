@@ -10,7 +10,10 @@ public sealed class CloudSyncData
     /// <summary>The device knows how its records stand with the slot.</summary>
     public bool isSettled;
 
-    /// <summary>The text version of the slot that the device last agreed with or wrote; "" for a slot that held nothing.</summary>
+    /// <summary>
+    /// The text version of the slot that the device last agreed with or wrote; "" for a slot that held nothing. The last release knew
+    /// the slot only by this and <see cref="sentVersion"/>, and still reads them; this one, only in a store that release wrote.
+    /// </summary>
     public string version = "";
 
     /// <summary>The version of a save whose answer never came: it may have reached the slot or not.</summary>
@@ -26,8 +29,8 @@ public sealed class CloudSyncData
     public bool isSentIdle;
 
     /// <summary>
-    /// The marks of the saves whose progress the records hold, or that the player chose to replace with them (<see cref="SaveLineage"/>),
-    /// newest first.
+    /// The marks of the saves whose progress the records hold, or that the player chose to replace with them, newest first
+    /// (<see cref="SaveLineage"/>).
     /// </summary>
     public List<string> marks = [];
 
@@ -52,13 +55,13 @@ public sealed class CloudSyncData
 
     /// <summary>
     /// A store of the last release knew only the versions of whole texts, which are the marks of the saves that it made: the slot's it
-    /// agreed with, and its own unanswered one if that carried progress.
+    /// agreed with, and its own unanswered one, which holds what the records hold and is unsent progress if it carried some.
     /// </summary>
     public CloudSyncData withMarks()
     {
         if (!isSettled || marks.Count > 0 || version == "" && sentVersion == "") return this;
-        if (version != "") marks.Add(version);
-        if (sentVersion != "" && !isSentIdle) (sentMark, marks) = (sentVersion, [sentVersion, .. marks]);
+        marks = [.. new[] { sentVersion, version }.Where(text => text != "")];
+        if (!isSentIdle) sentMark = sentVersion;
         return this;
     }
 
