@@ -121,6 +121,8 @@ public sealed partial class CloudSaveManager
     /// <summary>A change that the clock is making by itself, such as a trait learned when its time ends, is under way.</summary>
     public bool isClockChanging { get; private set; }
 
+    private bool hasProgressOfThisRun;
+
     /// <summary>
     /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
     /// same records makes it too, so it is no progress that the cloud has not seen.
@@ -151,10 +153,12 @@ public sealed partial class CloudSaveManager
         if (isPlayers) markProgress();
     }
 
-    private static void markProgress()
+    private void markProgress()
     {
         var sync = local.getCloudSync();
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
+        // The store's mark may be one that a save of an earlier run carried, and that save does not hold what is played from now on.
+        if (!hasProgressOfThisRun) (sync.nextMark, hasProgressOfThisRun) = (SaveLineage.newMark(), true);
         local.setCloudSync(sync);
     }
 

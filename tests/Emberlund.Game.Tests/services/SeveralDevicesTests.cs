@@ -99,8 +99,10 @@ public sealed class SeveralDevicesTests : Phones
     }
 
     // The store is written off the main thread, so a kill as the game quits may leave it as it was, while the quit's save lands.
-    [Fact]
-    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnasked()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(bool isPlayedOfflineMeanwhile)
     {
         var game = startedPhone("Ada", stage: 3);
         CommonDataManager.instance.upAddRaidHpeLevel(1);
@@ -108,9 +110,20 @@ public sealed class SeveralDevicesTests : Phones
         CommonDataManager.instance.addMoney(220);
         game.step();
         game.killBeforeTheStoreIsWritten();
+        if (isPlayedOfflineMeanwhile)
+        {
+            game.options = game.options with { isOffline = true };
+            game.start();
+            CommonDataManager.instance.upAddRaidHpeLevel(1);
+            game.step();
+            game.killBeforeTheStoreIsWritten();
+            game.options = game.options with { isOffline = false };
+        }
 
         game.start();
-        Assert.False(game.shown(choice));
+        // Each side then holds what the other lacks: the quit's gold, and the play since.
+        Assert.Equal(isPlayedOfflineMeanwhile, game.shown(choice));
+        if (isPlayedOfflineMeanwhile) return;
         Assert.Equal((2, 220), (CommonDataManager.instance.getAddRaidHpeLevel(), CommonDataManager.instance.getCurrentMoney()));
     }
 

@@ -38,8 +38,9 @@ public sealed class CloudSyncData
     public string sentMark = "";
 
     /// <summary>
-    /// The mark that the device's next save of progress will carry, chosen a save ahead so that the store holds it before that save
-    /// can land. A slot whose saves name it holds all that the store holds, even when a kill kept the store's last writes from the disk.
+    /// The mark that the device's next save of progress will carry, chosen ahead so that the store holds it before that save can land:
+    /// at each such save, and with the first progress of a run. A slot whose saves name it holds all that the store holds, even when a
+    /// kill kept the store's last writes from the disk.
     /// </summary>
     public string nextMark = SaveLineage.newMark();
 
