@@ -71,7 +71,7 @@ public sealed partial class CloudSaveManager : Component
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text == "") takeOver("", hasOwnProgress: holdsUnsentProgress());
+            if (isRead && text == "") takeOver("", hasOwnProgress: holdsPlayedGame());
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
                 if (!holdsUnsentProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
@@ -132,12 +132,17 @@ public sealed partial class CloudSaveManager : Component
     /// The device holds progress that no slot of the new player's has: played as a guest or kept from before devices kept track, or
     /// played by the account signed in before and not known to have reached its slot, which this player cannot read.
     /// </summary>
-    private bool holdsUnsentProgress()
+    private bool holdsUnsentProgress() => holdsProgress(sync => sync.isAhead || sync.sentMark != "");
+
+    /// <summary>The device holds a game that was played, here or where the saves came from that it took: no new game.</summary>
+    private bool holdsPlayedGame() => holdsProgress(sync => sync.isAhead || sync.marks.Count > 0);
+
+    // A store from before devices kept track cannot tell, and takes care. Records found lost are the cloud's to mend.
+    private bool holdsProgress(Func<CloudSyncData, bool> isShownBy)
     {
         if (hasLostRecords) return false;
         var sync = local.getCloudSync();
-        if (sync.isAhead || sync.sentMark != "" && local.getUserId() != "") return true;
-        return !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        return isShownBy(sync) || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
     }
 
     private static bool hasLostProgress(LocalDataManager local) =>

@@ -135,6 +135,21 @@ public sealed class CloudSaveTests : Phones
         Assert.Equal(stageKept, stageInCloud());
     }
 
+    // An account without progress goes on from this device's, and its slot gets it, so that its other devices do too.
+    [Fact]
+    public void anAccountWithoutProgressGoesOnFromTheDevicesAndSavesIt()
+    {
+        var game = startedPhone("Ada", stage: 5);
+        game.quit();
+        game.options = game.options with { player = "Bo" };
+        game.start();
+        Assert.Equal(5, stage);
+        game.quit();
+        Assert.Equal(5, stageInCloud());
+        startedPhone("Bo");
+        Assert.Equal(5, stage);
+    }
+
     // The gifts of this device's start of play are not the next player's, nor a backup's, which may have been made anywhere.
     [Theory]
     [InlineData("another player's progress")]
