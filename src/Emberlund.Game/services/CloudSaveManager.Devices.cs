@@ -56,9 +56,10 @@ public sealed partial class CloudSaveManager
         // A store from before devices kept track cannot tell, and takes care.
         if (!sync.isSettled) return (true, true);
         var lineage = SaveLineage.of(text);
-        var isDeviceUnsent = (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark))
-            // The records may be just what a save carried whose answer was lost, by a crash or with a damaged store.
-            && !lineage.Contains(SaveLineage.markOf(AllDataInfos.ofStore()));
+        // A save that the store does not know of may have carried the records: its answer was lost, or so were the store's last writes,
+        // to a kill or with a damaged store.
+        var isDeviceUnsent = !lineage.Contains(sync.nextMark)
+            && (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark));
         return (!sync.marks.Contains(lineage[0]), isDeviceUnsent);
     }
 
@@ -120,6 +121,8 @@ public sealed partial class CloudSaveManager
     /// <summary>A change that the clock is making by itself, such as a trait learned when its time ends, is under way.</summary>
     public bool isClockChanging { get; private set; }
 
+    private bool hasProgressOfThisRun;
+
     /// <summary>
     /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
     /// same records makes it too, so it is no progress that the cloud has not seen.
@@ -150,10 +153,12 @@ public sealed partial class CloudSaveManager
         if (isPlayers) markProgress();
     }
 
-    private static void markProgress()
+    private void markProgress()
     {
         var sync = local.getCloudSync();
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
+        // The store's mark may be one that a save of an earlier run carried, and that save does not hold what is played from now on.
+        if (!hasProgressOfThisRun) (sync.nextMark, hasProgressOfThisRun) = (SaveLineage.newMark(), true);
         local.setCloudSync(sync);
     }
 
@@ -161,7 +166,7 @@ public sealed partial class CloudSaveManager
     private static void hearSave(string sent, string mark, bool carriesProgress, CloudWrite outcome)
     {
         var sync = local.getCloudSync();
-        if (outcome == CloudWrite.Saved) (sync.version, sync.overMark) = (sent, "");
+        if (outcome == CloudWrite.Saved) sync.version = sent;
         if (outcome == CloudWrite.Saved && sync.sentMark == mark) sync.sentMark = "";
         // A refused save did not land, and no other save carried its new mark; a failed one may yet have landed.
         if (outcome == CloudWrite.Refused && carriesProgress) sync.isAhead = true;

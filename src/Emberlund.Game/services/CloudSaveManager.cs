@@ -40,6 +40,9 @@ public sealed partial class CloudSaveManager : Component
     {
         // A run without the start-up (a test of the store alone) has no loaded game to save.
         if (services.isGuest || isLoading || !areRecordsThePlayers || GeneralManager.instance is not { isGameLoaded: true }) return;
+        // The gold won since the wallet's last save would otherwise reach the cloud alone, and a crash would leave the device short
+        // of it and yet sure that it holds all that the slot holds.
+        CommonDataManager.instance.saveMoney();
         var sync = local.getCloudSync();
         // Until a start has settled which save this device last saw, any save of its own might go over newer progress. A device that
         // took nothing from the slot and has played nothing since holds a new game, which is no progress to put anywhere.
@@ -48,7 +51,7 @@ public sealed partial class CloudSaveManager : Component
         var snapshot = AllDataInfos.ofRunningGame(Device.unixSeconds);
         // A save that carries nothing of this device's own keeps the mark of what it holds, and so counts as nothing anywhere.
         var carriesProgress = sync.isAhead;
-        snapshot.lineage = carriesProgress ? sync.send(SaveLineage.markOf(snapshot)) : SaveLineage.from(sync.marks);
+        snapshot.lineage = carriesProgress ? sync.send() : SaveLineage.from(sync.marks);
         var text = RecordJson.write(snapshot);
         var (sent, mark) = (GameServicesBinder.versionOf(text), snapshot.lineage.mark);
         (sync.sentVersion, sync.isSentIdle) = (sent, !carriesProgress);
@@ -68,7 +71,7 @@ public sealed partial class CloudSaveManager : Component
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text == "") takeOver("", hasOwnProgress: holdsUnsentProgress());
+            if (isRead && text == "") takeOver("", hasOwnProgress: holdsPlayedGame());
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
                 if (!holdsUnsentProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
@@ -129,12 +132,17 @@ public sealed partial class CloudSaveManager : Component
     /// The device holds progress that no slot of the new player's has: played as a guest or kept from before devices kept track, or
     /// played by the account signed in before and not known to have reached its slot, which this player cannot read.
     /// </summary>
-    private bool holdsUnsentProgress()
+    private bool holdsUnsentProgress() => holdsProgress(sync => sync.isAhead || sync.sentMark != "");
+
+    /// <summary>The device holds a game that was played, here or where the saves came from that it took: no new game.</summary>
+    private bool holdsPlayedGame() => holdsProgress(sync => sync.isAhead || sync.marks.Count > 0);
+
+    // A store from before devices kept track cannot tell, and takes care. Records found lost are the cloud's to mend.
+    private bool holdsProgress(Func<CloudSyncData, bool> isShownBy)
     {
         if (hasLostRecords) return false;
         var sync = local.getCloudSync();
-        if (sync.isAhead || sync.sentMark != "" && local.getUserId() != "") return true;
-        return !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        return isShownBy(sync) || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
     }
 
     private static bool hasLostProgress(LocalDataManager local) =>

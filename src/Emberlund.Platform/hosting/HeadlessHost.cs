@@ -113,6 +113,21 @@ public partial class HeadlessHost(Action buildScene, LaunchOptions? options = nu
         crash();
     }
 
+    /// <summary>
+    /// Ends the run as a kill in the middle of quitting does when the store's writes of the quit have not reached the disk: the last
+    /// words' saves are sent, and the store holds what it held at the end of the last frame.
+    /// </summary>
+    public void killBeforeTheStoreIsWritten()
+    {
+        var written = preferences.copyValues();
+        runtime.sayLastWords();
+        throwIfFailed();
+        runtime.work.settle(patience);
+        preferences.putBack(written);
+        preferences.commit();
+        crash();
+    }
+
     /// <summary>Ends the run with only what is committed.</summary>
     public void crash()
     {

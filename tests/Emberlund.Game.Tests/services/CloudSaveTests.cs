@@ -135,6 +135,21 @@ public sealed class CloudSaveTests : Phones
         Assert.Equal(stageKept, stageInCloud());
     }
 
+    // An account without progress goes on from this device's, and its slot gets it, so that its other devices do too.
+    [Fact]
+    public void anAccountWithoutProgressGoesOnFromTheDevicesAndSavesIt()
+    {
+        var game = startedPhone("Ada", stage: 5);
+        game.quit();
+        game.options = game.options with { player = "Bo" };
+        game.start();
+        Assert.Equal(5, stage);
+        game.quit();
+        Assert.Equal(5, stageInCloud());
+        startedPhone("Bo");
+        Assert.Equal(5, stage);
+    }
+
     // The gifts of this device's start of play are not the next player's, nor a backup's, which may have been made anywhere.
     [Theory]
     [InlineData("another player's progress")]
@@ -277,6 +292,22 @@ public sealed class CloudSaveTests : Phones
         Assert.False(File.Exists(slotFile()));
         game.until("GroupCheckUpdatePopup", 20);
         Assert.Equal(1001, stageInCloud());
+    }
+
+    // Gold won in a fight waits for the wallet's next save, so the half-hour's save saves the wallet too: a crash then leaves the
+    // device with the gold that the cloud has, and no reason to save over it.
+    [Fact]
+    public void goldThatTheHalfHoursSaveCarriedOutlastsACrash()
+    {
+        var game = startedPhone("Ann", stage: 3);
+        CommonDataManager.instance.addMoney(500);
+        game.framesPerSecond = 4;
+        game.wait(1805);
+        game.crash();
+        game.start();
+        Assert.Equal(500, CommonDataManager.instance.getCurrentMoney());
+        game.quit();
+        Assert.Equal(500, RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.currentMoney);
     }
 
     private static string[] storedTexts(GameHost game) => [.. game.preferences.keys.Order().Select(game.preferences.getText)];

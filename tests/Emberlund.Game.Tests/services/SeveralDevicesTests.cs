@@ -76,6 +76,57 @@ public sealed class SeveralDevicesTests : Phones
         Assert.False(game.shown(choice));
     }
 
+    // The save that carries the answer goes out in the frame of the tap, and the kill comes before it lands: the answer stands.
+    [Fact]
+    public void anAnswerWhoseSaveNeverLandedIsNotAskedAgain()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        game.start();
+        game.find(choice + "/Buttons/ButtonContinue").get<Button>().tapped!();
+        game.preferences.commit();
+        game.crash();
+        File.WriteAllText(slotFile(), other);
+
+        game.start();
+        Assert.Equal((7, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(7, stageInCloud());
+    }
+
+    // The store is written off the main thread, so a kill as the game quits may leave it as it was, while the quit's save lands.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(bool isPlayedOfflineMeanwhile)
+    {
+        var game = startedPhone("Ada", stage: 3);
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        game.step();
+        CommonDataManager.instance.addMoney(220);
+        game.step();
+        game.killBeforeTheStoreIsWritten();
+        if (isPlayedOfflineMeanwhile)
+        {
+            game.options = game.options with { isOffline = true };
+            game.start();
+            CommonDataManager.instance.upAddRaidHpeLevel(1);
+            game.step();
+            game.killBeforeTheStoreIsWritten();
+            game.options = game.options with { isOffline = false };
+        }
+
+        game.start();
+        // Each side then holds what the other lacks: the quit's gold, and the play since.
+        Assert.Equal(isPlayedOfflineMeanwhile, game.shown(choice));
+        if (isPlayedOfflineMeanwhile) return;
+        Assert.Equal((2, 220), (CommonDataManager.instance.getAddRaidHpeLevel(), CommonDataManager.instance.getCurrentMoney()));
+    }
+
     [Theory]
     [InlineData("played offline")]
     [InlineData("crashed after playing")]
@@ -382,6 +433,33 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(4, stageInCloud());
     }
 
+    // The last release named no saves, and knew of the slot only the versions of the texts that it agreed with and sent.
+    [Theory]
+    [InlineData("agreed with it")]
+    [InlineData("sent it unanswered, with nothing of its own")]
+    [InlineData("sent it unanswered, with progress")]
+    public void aDeviceOfTheLastReleaseGoesOnUnaskedFromTheSlotThatIt(string how)
+    {
+        var game = startedPhone("Ada", stage: 3);
+        game.quit();
+        var saved = File.ReadAllText(slotFile());
+        var slot = saved[..saved.LastIndexOf(",\"lineage\":", StringComparison.Ordinal)] + "}";
+        File.WriteAllText(slotFile(), slot);
+        var (agreed, sent) = how == "agreed with it" ? (GameServicesBinder.versionOf(slot), "") : ("an older text's", GameServicesBinder.versionOf(slot));
+        game.preferences.setText(nameof(LocalDataManager.LocalDataKey.CloudSyncData),
+            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{(how.Contains("nothing") ? "true" : "false")}}}""");
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(5);
+        game.quit();
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((5, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(5, stageInCloud());
+    }
+
     /// <summary>What the other device set going, for the clock to end on an idle one.</summary>
     private static void begin(string what, GameHost game)
     {
@@ -423,7 +501,7 @@ public sealed class SeveralDevicesTests : Phones
     {
         var snapshot = RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile()));
         (snapshot.id, snapshot.commonData!.currentStage) = (savedAt, stage);
-        snapshot.lineage = SaveLineage.from([SaveLineage.markOf(snapshot), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
+        snapshot.lineage = SaveLineage.from([SaveLineage.newMark(), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
         var text = RecordJson.write(snapshot);
         File.WriteAllText(slotFile(), text);
         return text;

@@ -10,7 +10,10 @@ public sealed class CloudSyncData
     /// <summary>The device knows how its records stand with the slot.</summary>
     public bool isSettled;
 
-    /// <summary>The text version of the slot that the device last agreed with or wrote; "" for a slot that held nothing.</summary>
+    /// <summary>
+    /// The text version of the slot that the device last agreed with or wrote; "" for a slot that held nothing. The last release knew
+    /// the slot only by this and <see cref="sentVersion"/>, and still reads them; this one, only in a store that release wrote.
+    /// </summary>
     public string version = "";
 
     /// <summary>The version of a save whose answer never came: it may have reached the slot or not.</summary>
@@ -25,36 +28,41 @@ public sealed class CloudSyncData
     /// <summary>The save whose answer never came carried nothing of the device's own.</summary>
     public bool isSentIdle;
 
-    /// <summary>The marks of the saves whose progress the records hold (<see cref="SaveLineage"/>), newest first.</summary>
+    /// <summary>
+    /// The marks of the saves whose progress the records hold, or that the player chose to replace with them, newest first
+    /// (<see cref="SaveLineage"/>).
+    /// </summary>
     public List<string> marks = [];
 
     /// <summary>The mark of the last save that carried progress of the device's own, until the device knows that it landed.</summary>
     public string sentMark = "";
 
     /// <summary>
-    /// The mark of a slot that the records do not hold, which the player chose to replace with this device's progress; "" for none.
+    /// The mark that the device's next save of progress will carry, chosen ahead so that the store holds it before that save can land:
+    /// at each such save, and with the first progress of a run. A slot whose saves name it holds all that the store holds, even when a
+    /// kill kept the store's last writes from the disk.
     /// </summary>
-    public string overMark = "";
+    public string nextMark = SaveLineage.newMark();
 
     /// <summary>
-    /// Whether a save may go over the slot's text: one whose progress the records hold, or an empty one. It holds a copy of what it
+    /// Whether a save may go over the slot's text: one that the records hold or replace, or an empty one. It holds a copy of what it
     /// needs, since it runs off the main thread.
     /// </summary>
     public Func<string, bool> acceptsSlot()
     {
-        var (held, over) = (marks.ToHashSet(), overMark);
-        return slotText => SaveLineage.of(slotText) is not [var slotMark, ..] || slotMark == over || held.Contains(slotMark);
+        var held = marks.ToHashSet();
+        return slotText => SaveLineage.of(slotText) is not [var slotMark, ..] || held.Contains(slotMark);
     }
 
     /// <summary>
     /// A store of the last release knew only the versions of whole texts, which are the marks of the saves that it made: the slot's it
-    /// agreed with, and its own unanswered one if that carried progress.
+    /// agreed with, and its own unanswered one, which holds what the records hold and is unsent progress if it carried some.
     /// </summary>
     public CloudSyncData withMarks()
     {
         if (!isSettled || marks.Count > 0 || version == "" && sentVersion == "") return this;
-        if (version != "") marks.Add(version);
-        if (sentVersion != "" && !isSentIdle) (sentMark, marks) = (sentVersion, [sentVersion, .. marks]);
+        marks = [.. new[] { sentVersion, version }.Where(text => text != "")];
+        if (!isSentIdle) sentMark = sentVersion;
         return this;
     }
 
@@ -62,18 +70,21 @@ public sealed class CloudSyncData
     public void adopt(string slotText)
     {
         (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, false);
-        (marks, sentMark, overMark) = (SaveLineage.of(slotText), "", "");
+        (marks, sentMark) = (SaveLineage.of(slotText), "");
     }
 
-    /// <summary>The records keep progress that the slot does not hold, and the next save goes over the slot.</summary>
+    /// <summary>
+    /// The records keep progress that the slot does not hold, and the next save goes over the slot. Its saves count as seen, so that
+    /// neither this device nor one that holds them is asked about them again.
+    /// </summary>
     /// <param name="isNewPlayer">Whether the records came from another account, whose saves say nothing of this one's.</param>
     /// <param name="unlessHoldingNothing">Whether records that took nothing from a slot and were never played stay out of it.</param>
     public void goOver(string slotText, bool isNewPlayer, bool unlessHoldingNothing = false)
     {
         if (unlessHoldingNothing && isSettled && !isAhead && marks.Count == 0) return;
         (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, true);
-        overMark = SaveLineage.of(slotText) is [var slotMark, ..] ? slotMark : "";
         if (isNewPlayer) (marks, sentMark) = ([], "");
+        marks = [.. SaveLineage.of(slotText).Union(marks)];
     }
 
     /// <summary>The records hold all the progress of the slot, whose saves since carried nothing else, and perhaps more.</summary>
@@ -83,11 +94,11 @@ public sealed class CloudSyncData
         sentMark = "";
     }
 
-    /// <summary>Notes a save that carries progress of the device's own, marked as given, and names its lineage.</summary>
-    public SaveLineage send(string mark)
+    /// <summary>Notes a save that carries progress of the device's own, and names its lineage.</summary>
+    public SaveLineage send()
     {
-        marks = [mark, .. marks.Take(SaveLineage.longest - 1)];
-        (sentMark, isAhead) = (mark, false);
+        marks = [nextMark, .. marks.Take(SaveLineage.longest - 1)];
+        (sentMark, nextMark, isAhead) = (nextMark, SaveLineage.newMark(), false);
         return SaveLineage.from(marks);
     }
 }

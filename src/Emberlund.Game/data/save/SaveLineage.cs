@@ -1,9 +1,11 @@
+using System.Security.Cryptography;
+
 namespace Emberlund.Game;
 
 /// <summary>
 /// Which progress an autosave holds, so that a device can tell whether the slot holds anything that it has not seen. Each save that
-/// carries progress of its device's own is marked anew, from its progress; a save that carries none, as an idle device's, keeps the
-/// mark of the progress that it holds. Empty in a backup, and in a save made before saves were marked.
+/// carries progress of its device's own has a mark of its own; a save that carries none, as an idle device's, keeps the mark of the
+/// progress that it holds. Empty in a backup, and in a save made before saves were marked.
 /// </summary>
 public sealed class SaveLineage
 {
@@ -13,7 +15,7 @@ public sealed class SaveLineage
     /// <summary>The progress that the save holds.</summary>
     public string mark = "";
 
-    /// <summary>The marks of the earlier saves whose progress it holds too, newest first.</summary>
+    /// <summary>The marks of the earlier saves whose progress it holds too, or that the player chose to replace, newest first.</summary>
     public List<string> earlier = [];
 
     /// <summary>Every mark whose progress the save of this text holds, newest first; none for an empty slot.</summary>
@@ -25,8 +27,8 @@ public sealed class SaveLineage
         return lineage is not { mark.Length: > 0 } ? [GameServicesBinder.versionOf(slotText)] : [lineage.mark, .. lineage.earlier];
     }
 
-    /// <summary>The mark of a save that carries this progress.</summary>
-    public static string markOf(AllDataInfos snapshot) => GameServicesBinder.versionOf(snapshot.progressText())[..16];
+    /// <summary>A mark that no other save has: not from the run's seed, which two devices may share.</summary>
+    public static string newMark() => RandomNumberGenerator.GetHexString(16, lowercase: true);
 
     public static SaveLineage from(List<string> marks) => new() { mark = marks[0], earlier = marks[1..] };
 

@@ -32,13 +32,13 @@ public sealed class CommonDataManager : Component
     // that spends some or saves another record keeps a price with its purchase and a payout with its claim.
     protected override void onLateTick()
     {
-        if (isMoneyDueThisFrame && hasUnsavedMoney) saveIfLoaded();
+        if (isMoneyDueThisFrame && hasUnsavedMoney) saveMoney();
         isMoneyDueThisFrame = false;
     }
 
-    protected override void onBackground() => saveIfLoaded();
+    protected override void onBackground() => saveMoney();
 
-    protected override void onQuit() => saveIfLoaded();
+    protected override void onQuit() => saveMoney();
 
     /// <summary>Loads the saved game: the wallet, then the bag, the roster, the towers and the caves.</summary>
     public void initAllData()
@@ -119,8 +119,9 @@ public sealed class CommonDataManager : Component
         updateCommonData();
     }
 
-    // Until it is loaded the record is blank, and saving that would wipe the player's progress. Only the gold can be unsaved.
-    private void saveIfLoaded()
+    /// <summary>Saves the gold won since the last save, the only part of the record that can be unsaved.</summary>
+    /// <remarks>Until it is loaded the record is blank, and saving that would wipe the player's progress.</remarks>
+    public void saveMoney()
     {
         if (isLoaded) write();
     }

@@ -62,6 +62,16 @@ public sealed class PreferenceStore : IDisposable
         storage.save(new Dictionary<string, object>(values));
     }
 
+    /// <summary>What the store holds, for a host that plays a kill that the last writes do not outlast.</summary>
+    internal Dictionary<string, object> copyValues() => new(values);
+
+    internal void putBack(IReadOnlyDictionary<string, object> earlier)
+    {
+        values.Clear();
+        foreach (var (key, value) in earlier) values[key] = value;
+        hasChanges = true;
+    }
+
     /// <summary>Waits until what is committed is stored. What is not committed is dropped.</summary>
     public void Dispose() => storage.Dispose();
 
