@@ -66,6 +66,11 @@ public static class Device
     /// <summary>A generator with a fresh seed of its own, which follows from the run's seed if it has one.</summary>
     public static Random newRandom() => new(Runtime.current.seeds.Next());
 
+    /// <summary>
+    /// A name that nothing else has, on any device: from the system's generator, never the run's seed, which two devices may share.
+    /// </summary>
+    public static string uniqueName() => System.Security.Cryptography.RandomNumberGenerator.GetHexString(16, lowercase: true);
+
     /// <summary>Ends the application properly after this frame.</summary>
     public static void quit() => Runtime.current.isQuitRequested = true;
 

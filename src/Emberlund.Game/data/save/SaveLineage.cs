@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Emberlund.Game;
 
 /// <summary>
@@ -27,8 +25,8 @@ public sealed class SaveLineage
         return lineage is not { mark.Length: > 0 } ? [GameServicesBinder.versionOf(slotText)] : [lineage.mark, .. lineage.earlier];
     }
 
-    /// <summary>A mark that no other save has: not from the run's seed, which two devices may share.</summary>
-    public static string newMark() => RandomNumberGenerator.GetHexString(16, lowercase: true);
+    /// <summary>A mark that no other save has.</summary>
+    public static string newMark() => Device.uniqueName();
 
     public static SaveLineage from(List<string> marks) => new() { mark = marks[0], earlier = marks[1..] };
 
