@@ -23,6 +23,12 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>Who played here before the records were found lost: for that player the restore is no change of player.</summary>
     private string playerOfLostRecords = "";
 
+    /// <summary>
+    /// The mark that the store held ready for the next save of progress as this run began. A save that names it was made by the run
+    /// that left the store, after all that the store holds; this run's saves take marks of their own.
+    /// </summary>
+    private string markLeftReady = "";
+
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -121,6 +127,7 @@ public sealed partial class CloudSaveManager : Component
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
             agree(sync => sync.adopt(""));
+        if (Device.isPhone) agree(sync => (markLeftReady, sync.nextMark) = (sync.nextMark, SaveLineage.newMark()));
         // A record saved as it was, as the wallet is at each quit, is no progress.
         local.recordChanged += noteProgress;
     }

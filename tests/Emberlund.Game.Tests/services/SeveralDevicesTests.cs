@@ -100,17 +100,27 @@ public sealed class SeveralDevicesTests : Phones
 
     // The store is written off the main thread, so a kill as the game quits may leave it as it was, while the quit's save lands.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(bool isPlayedOfflineMeanwhile)
+    [InlineData("upgrades offline, then wins gold", false)]
+    [InlineData("upgrades and wins gold", false)]
+    [InlineData("upgrades and wins gold, and is played offline since", true)]
+    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(string play, bool isAsked)
     {
         var game = startedPhone("Ada", stage: 3);
+        game.quit();
+        game.options = game.options with { isOffline = play.StartsWith("upgrades offline") };
+        game.start();
         CommonDataManager.instance.upAddRaidHpeLevel(1);
         game.step();
+        if (play.StartsWith("upgrades offline"))
+        {
+            game.quit();
+            game.options = game.options with { isOffline = false };
+            game.start();
+        }
         CommonDataManager.instance.addMoney(220);
         game.step();
         game.killBeforeTheStoreIsWritten();
-        if (isPlayedOfflineMeanwhile)
+        if (play.EndsWith("since"))
         {
             game.options = game.options with { isOffline = true };
             game.start();
@@ -122,8 +132,8 @@ public sealed class SeveralDevicesTests : Phones
 
         game.start();
         // Each side then holds what the other lacks: the quit's gold, and the play since.
-        Assert.Equal(isPlayedOfflineMeanwhile, game.shown(choice));
-        if (isPlayedOfflineMeanwhile) return;
+        Assert.Equal(isAsked, game.shown(choice));
+        if (isAsked) return;
         Assert.Equal((2, 220), (CommonDataManager.instance.getAddRaidHpeLevel(), CommonDataManager.instance.getCurrentMoney()));
     }
 

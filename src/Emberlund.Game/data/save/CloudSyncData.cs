@@ -39,8 +39,8 @@ public sealed class CloudSyncData
 
     /// <summary>
     /// The mark that the device's next save of progress will carry, chosen ahead so that the store holds it before that save can land:
-    /// at each such save, and with the first progress of a run. A slot whose saves name it holds all that the store holds, even when a
-    /// kill kept the store's last writes from the disk.
+    /// as each run begins, and at each such save. A slot whose saves name the one that the store holds ready as a run begins holds all
+    /// that the store holds, even when a kill kept the store's last writes from the disk.
     /// </summary>
     public string nextMark = SaveLineage.newMark();
 
