@@ -94,6 +94,17 @@ public sealed class CloudSyncData
         sentMark = "";
     }
 
+    /// <summary>
+    /// The records go on as the progress of an account whose slot is empty. The saves that they hold are the device's own to weigh
+    /// until one of them reaches that slot, as the next save brings them, named as they are, so that a device that holds the same
+    /// saves finds nothing new there.
+    /// </summary>
+    public void carryOver(bool isAheadOfIt)
+    {
+        holdAllOf("", isAheadOfIt);
+        sentMark = marks.FirstOrDefault("");
+    }
+
     /// <summary>Notes a save that carries progress of the device's own, and names its lineage.</summary>
     public SaveLineage send()
     {
