@@ -455,9 +455,11 @@ public sealed class SeveralDevicesTests : Phones
         var saved = File.ReadAllText(slotFile());
         var slot = saved[..saved.LastIndexOf(",\"lineage\":", StringComparison.Ordinal)] + "}";
         File.WriteAllText(slotFile(), slot);
-        var (agreed, sent) = how == "agreed with it" ? (GameServicesBinder.versionOf(slot), "") : ("an older text's", GameServicesBinder.versionOf(slot));
+        var version = GameServicesBinder.versionOf(slot);
+        var (agreed, sent) = how == "agreed with it" ? (version, "") : ("an older text's", version);
+        var isSentIdle = how.Contains("nothing") ? "true" : "false";
         game.preferences.setText(nameof(LocalDataManager.LocalDataKey.CloudSyncData),
-            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{(how.Contains("nothing") ? "true" : "false")}}}""");
+            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{isSentIdle}}}""");
         game.options = game.options with { isOffline = true };
         game.start();
         CommonDataManager.instance.setCurrentStage(5);
