@@ -4,8 +4,8 @@ using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 namespace Emberlund.Game;
 
 // One player may play on several devices, in turns or at once. Each save names the progress it holds (SaveLineage), and each device
-// remembers which of it its records hold: it saves only over a slot whose progress it holds, and at its start brings over what
-// another device has saved since.
+// remembers which of it its records hold: it saves only over a slot whose progress it holds or the player chose to replace, and at
+// its start brings over what another device has saved since.
 public sealed partial class CloudSaveManager
 {
     /// <summary>

@@ -80,12 +80,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void anAnswerWhoseSaveNeverLandedIsNotAskedAgain()
     {
-        startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
-        CommonDataManager.instance.setCurrentStage(7);
-        game.step();
-        game.crash();
-        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        var (game, other) = eachHoldsProgressOfItsOwn();
         game.start();
         game.find(choice + "/Buttons/ButtonContinue").get<Button>().tapped!();
         game.preferences.commit();
@@ -364,12 +359,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void aQuestionThatCannotBeAskedLeavesThisDevicesProgressToPlayAndComesAgainAtTheNextStart()
     {
-        startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
-        CommonDataManager.instance.setCurrentStage(7);
-        game.step();
-        game.crash();
-        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        var (game, other) = eachHoldsProgressOfItsOwn();
 
         game.launch();
         game.find(choice + "/GroupText/TextDevice").destroy();
@@ -506,6 +496,17 @@ public sealed class SeveralDevicesTests : Phones
         CommonDataManager.instance.setCurrentStage(2);
         a.quit();
         return (a, b);
+    }
+
+    /// <summary>This device reaches wave 7 and crashes before it saves; then another device saves wave 20 over wave 3.</summary>
+    private (GameHost game, string other) eachHoldsProgressOfItsOwn()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        return (game, saveOfAnotherDevice(stage: 20, savedAt: 0));
     }
 
     /// <summary>What another device of the player would have saved: the slot's progress, further on.</summary>
