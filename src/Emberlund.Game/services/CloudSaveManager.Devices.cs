@@ -4,8 +4,8 @@ using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 namespace Emberlund.Game;
 
 // One player may play on several devices, in turns or at once. Each save names the progress it holds (SaveLineage), and each device
-// remembers which of it its records hold: it saves only over a slot whose progress it holds, and at its start brings over what
-// another device has saved since.
+// remembers which of it its records hold: it saves only over a slot whose progress it holds or the player chose to replace, and at
+// its start brings over what another device has saved since.
 public sealed partial class CloudSaveManager
 {
     /// <summary>
@@ -50,7 +50,7 @@ public sealed partial class CloudSaveManager
     }
 
     /// <summary>Whether the slot holds progress that the records lack, and whether the records hold progress that the slot lacks.</summary>
-    private static (bool isSlotUnseen, bool isDeviceUnsent) standing(string text)
+    private (bool isSlotUnseen, bool isDeviceUnsent) standing(string text)
     {
         var sync = local.getCloudSync();
         // A store from before devices kept track cannot tell, and takes care.
@@ -58,7 +58,7 @@ public sealed partial class CloudSaveManager
         var lineage = SaveLineage.of(text);
         // A save that the store does not know of may have carried the records: its answer was lost, or so were the store's last writes,
         // to a kill or with a damaged store.
-        var isDeviceUnsent = !lineage.Contains(sync.nextMark)
+        var isDeviceUnsent = !lineage.Contains(markLeftReady)
             && (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark));
         return (!sync.marks.Contains(lineage[0]), isDeviceUnsent);
     }
@@ -121,8 +121,6 @@ public sealed partial class CloudSaveManager
     /// <summary>A change that the clock is making by itself, such as a trait learned when its time ends, is under way.</summary>
     public bool isClockChanging { get; private set; }
 
-    private bool hasProgressOfThisRun;
-
     /// <summary>
     /// Makes a change that the clock brings about by itself when its time comes, such as a trait learned. Any device that holds the
     /// same records makes it too, so it is no progress that the cloud has not seen.
@@ -153,12 +151,10 @@ public sealed partial class CloudSaveManager
         if (isPlayers) markProgress();
     }
 
-    private void markProgress()
+    private static void markProgress()
     {
         var sync = local.getCloudSync();
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
-        // The store's mark may be one that a save of an earlier run carried, and that save does not hold what is played from now on.
-        if (!hasProgressOfThisRun) (sync.nextMark, hasProgressOfThisRun) = (SaveLineage.newMark(), true);
         local.setCloudSync(sync);
     }
 

@@ -23,6 +23,12 @@ public sealed partial class CloudSaveManager : Component
     /// <summary>Who played here before the records were found lost: for that player the restore is no change of player.</summary>
     private string playerOfLostRecords = "";
 
+    /// <summary>
+    /// The mark that the store held ready for the next save of progress as this run began. A save that names it was made by the run
+    /// that left the store, after all that the store holds; this run's saves take marks of their own.
+    /// </summary>
+    private string markLeftReady = "";
+
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -71,7 +77,7 @@ public sealed partial class CloudSaveManager : Component
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text == "") takeOver("", hasOwnProgress: holdsPlayedGame());
+            if (isRead && text == "") goOnFromTheDevice();
             else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
             {
                 if (!holdsUnsentProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
@@ -121,6 +127,7 @@ public sealed partial class CloudSaveManager : Component
         // desktop never signs in.
         if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
             agree(sync => sync.adopt(""));
+        if (Device.isPhone) agree(sync => (markLeftReady, sync.nextMark) = (sync.nextMark, SaveLineage.newMark()));
         // A record saved as it was, as the wallet is at each quit, is no progress.
         local.recordChanged += noteProgress;
     }
@@ -132,17 +139,19 @@ public sealed partial class CloudSaveManager : Component
     /// The device holds progress that no slot of the new player's has: played as a guest or kept from before devices kept track, or
     /// played by the account signed in before and not known to have reached its slot, which this player cannot read.
     /// </summary>
-    private bool holdsUnsentProgress() => holdsProgress(sync => sync.isAhead || sync.sentMark != "");
-
-    /// <summary>The device holds a game that was played, here or where the saves came from that it took: no new game.</summary>
-    private bool holdsPlayedGame() => holdsProgress(sync => sync.isAhead || sync.marks.Count > 0);
-
-    // A store from before devices kept track cannot tell, and takes care. Records found lost are the cloud's to mend.
-    private bool holdsProgress(Func<CloudSyncData, bool> isShownBy)
+    private bool holdsUnsentProgress()
     {
         if (hasLostRecords) return false;
         var sync = local.getCloudSync();
-        return isShownBy(sync) || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        return sync.isAhead || sync.sentMark != "" || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+    }
+
+    /// <summary>An account without progress goes on from the device's records, which its slot then gets; a new game stays out of it.</summary>
+    private void goOnFromTheDevice()
+    {
+        var isAhead = holdsUnsentProgress();
+        local.setUserId(services.userId);
+        agree(sync => sync.carryOver(isAheadOfIt: isAhead));
     }
 
     private static bool hasLostProgress(LocalDataManager local) =>

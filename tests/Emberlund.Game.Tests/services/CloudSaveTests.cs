@@ -150,6 +150,36 @@ public sealed class CloudSaveTests : Phones
         Assert.Equal(5, stage);
     }
 
+    // Two devices take one account's progress to another account without any. The first to save it there brings nothing new to
+    // the other; a new game played elsewhere and saved there is weighed against it, even before the device has saved it.
+    [Theory]
+    [InlineData("the same progress", false)]
+    [InlineData("a new game", true)]
+    public void progressTakenToAnAccountWithoutAnyMeetsWhatItsOtherDevicesSave(string otherDeviceSaves, bool isAsked)
+    {
+        var (first, second) = (startedPhone("Ada", stage: 5), phone("Ada"));
+        first.quit();
+        second.start();
+        second.quit();
+        first.options = first.options with { player = "Bo" };
+        first.start();
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        first.step();
+        first.crash();
+        if (otherDeviceSaves == "the same progress") second.options = second.options with { player = "Bo" };
+        else second = phone("Bo");
+        second.start();
+        if (isAsked) CommonDataManager.instance.upAddRaidDamageLevel(1);
+        second.quit();
+
+        first.start();
+        Assert.Equal(isAsked, first.shown(choice));
+        if (isAsked) return;
+        Assert.Equal((5, 2), (stage, CommonDataManager.instance.getAddRaidHpeLevel()));
+        first.quit();
+        Assert.Equal(2, RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.addRaidHpeLevel);
+    }
+
     // The gifts of this device's start of play are not the next player's, nor a backup's, which may have been made anywhere.
     [Theory]
     [InlineData("another player's progress")]

@@ -80,12 +80,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void anAnswerWhoseSaveNeverLandedIsNotAskedAgain()
     {
-        startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
-        CommonDataManager.instance.setCurrentStage(7);
-        game.step();
-        game.crash();
-        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        var (game, other) = eachHoldsProgressOfItsOwn();
         game.start();
         game.find(choice + "/Buttons/ButtonContinue").get<Button>().tapped!();
         game.preferences.commit();
@@ -100,17 +95,27 @@ public sealed class SeveralDevicesTests : Phones
 
     // The store is written off the main thread, so a kill as the game quits may leave it as it was, while the quit's save lands.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(bool isPlayedOfflineMeanwhile)
+    [InlineData("upgrades offline, then wins gold", false)]
+    [InlineData("upgrades and wins gold", false)]
+    [InlineData("upgrades and wins gold, and is played offline since", true)]
+    public void aQuitSaveThatLandedWhenTheStoreDidNotIsTakenBackUnlessPlayedOver(string play, bool isAsked)
     {
         var game = startedPhone("Ada", stage: 3);
+        game.quit();
+        game.options = game.options with { isOffline = play.StartsWith("upgrades offline") };
+        game.start();
         CommonDataManager.instance.upAddRaidHpeLevel(1);
         game.step();
+        if (play.StartsWith("upgrades offline"))
+        {
+            game.quit();
+            game.options = game.options with { isOffline = false };
+            game.start();
+        }
         CommonDataManager.instance.addMoney(220);
         game.step();
         game.killBeforeTheStoreIsWritten();
-        if (isPlayedOfflineMeanwhile)
+        if (play.EndsWith("since"))
         {
             game.options = game.options with { isOffline = true };
             game.start();
@@ -122,8 +127,8 @@ public sealed class SeveralDevicesTests : Phones
 
         game.start();
         // Each side then holds what the other lacks: the quit's gold, and the play since.
-        Assert.Equal(isPlayedOfflineMeanwhile, game.shown(choice));
-        if (isPlayedOfflineMeanwhile) return;
+        Assert.Equal(isAsked, game.shown(choice));
+        if (isAsked) return;
         Assert.Equal((2, 220), (CommonDataManager.instance.getAddRaidHpeLevel(), CommonDataManager.instance.getCurrentMoney()));
     }
 
@@ -354,12 +359,7 @@ public sealed class SeveralDevicesTests : Phones
     [Fact]
     public void aQuestionThatCannotBeAskedLeavesThisDevicesProgressToPlayAndComesAgainAtTheNextStart()
     {
-        startedPhone("Ada", stage: 3).quit();
-        var game = startedPhone("Ada");
-        CommonDataManager.instance.setCurrentStage(7);
-        game.step();
-        game.crash();
-        var other = saveOfAnotherDevice(stage: 20, savedAt: 0);
+        var (game, other) = eachHoldsProgressOfItsOwn();
 
         game.launch();
         game.find(choice + "/GroupText/TextDevice").destroy();
@@ -445,9 +445,11 @@ public sealed class SeveralDevicesTests : Phones
         var saved = File.ReadAllText(slotFile());
         var slot = saved[..saved.LastIndexOf(",\"lineage\":", StringComparison.Ordinal)] + "}";
         File.WriteAllText(slotFile(), slot);
-        var (agreed, sent) = how == "agreed with it" ? (GameServicesBinder.versionOf(slot), "") : ("an older text's", GameServicesBinder.versionOf(slot));
+        var version = GameServicesBinder.versionOf(slot);
+        var (agreed, sent) = how == "agreed with it" ? (version, "") : ("an older text's", version);
+        var isSentIdle = how.Contains("nothing") ? "true" : "false";
         game.preferences.setText(nameof(LocalDataManager.LocalDataKey.CloudSyncData),
-            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{(how.Contains("nothing") ? "true" : "false")}}}""");
+            $$"""{"isSettled":true,"version":"{{agreed}}","sentVersion":"{{sent}}","isAhead":false,"savedSecond":0,"isSentIdle":{{isSentIdle}}}""");
         game.options = game.options with { isOffline = true };
         game.start();
         CommonDataManager.instance.setCurrentStage(5);
@@ -494,6 +496,17 @@ public sealed class SeveralDevicesTests : Phones
         CommonDataManager.instance.setCurrentStage(2);
         a.quit();
         return (a, b);
+    }
+
+    /// <summary>This device reaches wave 7 and crashes before it saves; then another device saves wave 20 over wave 3.</summary>
+    private (GameHost game, string other) eachHoldsProgressOfItsOwn()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(7);
+        game.step();
+        game.crash();
+        return (game, saveOfAnotherDevice(stage: 20, savedAt: 0));
     }
 
     /// <summary>What another device of the player would have saved: the slot's progress, further on.</summary>

@@ -39,8 +39,8 @@ public sealed class CloudSyncData
 
     /// <summary>
     /// The mark that the device's next save of progress will carry, chosen ahead so that the store holds it before that save can land:
-    /// at each such save, and with the first progress of a run. A slot whose saves name it holds all that the store holds, even when a
-    /// kill kept the store's last writes from the disk.
+    /// as each run begins, and at each such save. A slot whose saves name the one that the store holds ready as a run begins holds all
+    /// that the store holds, even when a kill kept the store's last writes from the disk.
     /// </summary>
     public string nextMark = SaveLineage.newMark();
 
@@ -92,6 +92,17 @@ public sealed class CloudSyncData
     {
         (isSettled, version, sentVersion, isSentIdle, isAhead) = (true, GameServicesBinder.versionOf(slotText), "", false, isAheadOfIt);
         sentMark = "";
+    }
+
+    /// <summary>
+    /// The records go on as the progress of an account whose slot is empty. The saves that they hold are the device's own to weigh
+    /// until one of them reaches that slot, as the next save brings them, named as they are, so that a device that holds the same
+    /// saves finds nothing new there.
+    /// </summary>
+    public void carryOver(bool isAheadOfIt)
+    {
+        holdAllOf("", isAheadOfIt);
+        sentMark = marks.FirstOrDefault("");
     }
 
     /// <summary>Notes a save that carries progress of the device's own, and names its lineage.</summary>
