@@ -43,12 +43,14 @@ internal sealed class RankEndpoints(RankStore store)
     // about one at each flush: a flood of them takes turns here, its bodies left in the system's buffers.
     private readonly SemaphoreSlim checkLogsHeld = new(checkLogsAtOnce);
 
+    private readonly ArrivalOrder arrivals = new();
+
     public void mapOnto(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
         routes.MapGet("/get-rank", limited(smallBodyBytes, getRank));
         routes.MapGet("/get-rank-top-100", limited(smallBodyBytes, getTop));
-        routes.MapPost("/add-check-log", inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog)));
+        routes.MapPost("/add-check-log", inArrivalOrder(inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog))));
         routes.MapPost("/delete-user-data", limited(smallBodyBytes, deleteUserData));
     }
 
@@ -83,15 +85,29 @@ internal sealed class RankEndpoints(RankStore store)
     {
         var checkLog = await read<CheckLog>(context);
         require(isId(checkLog.userId) && checkTypes.Contains(checkLog.checkType));
-        await store.addCheckLog(checkLog);
+        await arrivals.handOverLog(checkLog.userId, (long)context.Items[nameof(ArrivalOrder)]!, () => store.addCheckLog(checkLog));
     }
 
     private Task deleteUserData(HttpContext context)
     {
         var ids = context.Request.Query["userId"];
         require(ids.Count == 1 && isId(ids.ToString()));
-        return store.deletePlayer(ids.ToString());
+        var userId = ids.ToString();
+        return arrivals.handOverDeletion(userId, () => store.deletePlayer(userId));
     }
+
+    private RequestDelegate inArrivalOrder(RequestDelegate handle) => async context =>
+    {
+        context.Items[nameof(ArrivalOrder)] = arrivals.logArrives();
+        try
+        {
+            await handle(context);
+        }
+        finally
+        {
+            arrivals.logLeaves();
+        }
+    };
 
     private Task answerWithRank(HttpContext context, string userId) =>
         context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);
