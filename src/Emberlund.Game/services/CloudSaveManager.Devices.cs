@@ -33,13 +33,15 @@ public sealed partial class CloudSaveManager
         var slot = snapshot == null ? new SaveHistory() : SaveHistory.of(text);
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         var isKnown = history.isKnown || knowFromTheLastRelease(history, sync, text, slot);
+        // A store from before devices kept track cannot tell, and takes care: whatever it holds may be its own.
+        if (!isKnown) history.isAhead = !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
         history.hearOf(slot, GameServicesBinder.versionOf(text));
         if (snapshot == null)
         {
             // An empty or damaged slot holds nothing to lose, and this device's next save mends it, unless the device holds nothing.
             if (text != "") history.damagedSlot = GameServicesBinder.versionOf(text);
             history.isKnown = true;
-            history.lostRecords.Clear();
+            forgetLostRecords(history);
             sync.agreeWith(text, hasOwnProgress: history.isAheadOf(slot));
             save(history, sync);
             return true;
@@ -47,11 +49,11 @@ public sealed partial class CloudSaveManager
         if (holdsWhatTheStoreHolds(snapshot))
         {
             history.adopt(history.held.joinedWith(slot));
+            forgetLostRecords(history);
             sync.agreeWith(text, hasOwnProgress: false);
             save(history, sync);
             return true;
         }
-        // A store from before devices kept track cannot tell, and takes care.
         var (isBehind, isAhead) = isKnown ? (history.isBehind(slot), history.isAheadOf(slot)) : (true, true);
         if (isBehind && isAhead)
         {
@@ -99,6 +101,7 @@ public sealed partial class CloudSaveManager
         local.setUserId(services.userId);
         history.carryOver(isAheadOfIt: isUnsent);
         history.damagedSlot = GameServicesBinder.versionOf(slotText);
+        // Another account's slot holds nothing of this one's.
         history.lostRecords.Clear();
         sync.agreeWith(slotText, hasOwnProgress: isUnsent);
         save(history, sync);
@@ -125,6 +128,11 @@ public sealed partial class CloudSaveManager
     private void bringBackLostRecords(AllDataInfos snapshot, CloudHistoryData history)
     {
         if (history.lostRecords.Count > 0) snapshot.writeToStore(isBackup: false, keepsGifts: true, only: history.lostRecords);
+        forgetLostRecords(history);
+    }
+
+    private void forgetLostRecords(CloudHistoryData history)
+    {
         history.lostRecords.Clear();
         hasLostRecords = false;
     }
@@ -138,7 +146,7 @@ public sealed partial class CloudSaveManager
         UIManager.instance.showGroupCloudChoice(device, new SavedProgress(cloud.commonData!.currentStage, cloud.id),
             keepDevice: () =>
             {
-                if (isNewPlayer) history.lostRecords.Clear();
+                if (isNewPlayer) forgetLostRecords(history);
                 else bringBackLostRecords(cloud, history);
                 takeOver(text, history, sync, hasOwnProgress: true);
                 GeneralManager.instance.init();
@@ -157,8 +165,7 @@ public sealed partial class CloudSaveManager
     private void writeSnapshotAtStart(AllDataInfos snapshot, string text, CloudHistoryData history, CloudSyncData sync, bool isNewPlayer)
     {
         snapshot.writeToStore(isBackup: false, keepsGifts: !isNewPlayer);
-        history.lostRecords.Clear();
-        hasLostRecords = false;
+        forgetLostRecords(history);
         takeOver(text, history, sync, hasOwnProgress: false);
     }
 
