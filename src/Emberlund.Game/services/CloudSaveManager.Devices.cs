@@ -127,7 +127,11 @@ public sealed partial class CloudSaveManager
     /// <summary>The records that could not be loaded come from the slot, and the rest stay as they are.</summary>
     private void bringBackLostRecords(AllDataInfos snapshot, CloudHistoryData history)
     {
-        if (history.lostRecords.Count > 0) snapshot.writeToStore(isBackup: false, keepsGifts: true, only: history.lostRecords);
+        if (history.lostRecords.Count > 0)
+        {
+            snapshot.writeToStore(isBackup: false, keepsGifts: true, only: history.lostRecords);
+            Device.preferences.notify(StoreNotice.LostFromCloud);
+        }
         forgetLostRecords(history);
     }
 

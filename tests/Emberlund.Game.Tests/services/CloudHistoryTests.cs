@@ -108,6 +108,7 @@ public sealed class CloudHistoryTests : Phones
         game.start();
         Assert.Equal((4, false), (stage, game.shown(choice)));
         Assert.True(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
+        game.until(() => game.text("GroupBottomAlarmPopup/Text").Contains("brought back from your cloud save"), 20, "The notice");
         game.quit();
         Assert.Equal(4, stageInCloud());
     }
