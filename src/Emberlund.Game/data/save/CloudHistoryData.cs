@@ -132,8 +132,8 @@ public sealed class CloudHistoryData
     /// <summary>The records go on as the progress of another account, whose slot has none of it.</summary>
     public void carryOver(bool isAheadOfIt)
     {
-        (isKnown, isAhead, landed) = (true, isAheadOfIt, 0);
-        if (!isAheadOfIt) wasAheadUnseen = false;
+        // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
+        (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen) = (true, isAheadOfIt, 0, 0, false);
     }
 
     /// <summary>Notes a save that goes out, and gives it the history of what it holds: a count of its own if it carries progress.</summary>
