@@ -56,7 +56,11 @@ internal sealed class ChildProcess : IDisposable
         return (process.ExitCode, [.. lines.GetConsumingEnumerable()], errors.Result);
     }
 
-    public void signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    public void signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        Assert.True(kill.WaitForExit(patience), $"kill -{name} did not end within {patience.TotalMinutes} minutes.");
+    }
 
     public void Dispose()
     {
