@@ -151,6 +151,36 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
+    // The last release, back on this device, decides by the versions alone: the record must still say that the play never landed,
+    // however many saves that carried it failed or were refused since.
+    [Theory]
+    [InlineData("idle offline")]
+    [InlineData("crashed offline")]
+    public void whatTheLastReleaseKnowsOfUnsentPlayOutlastsTheSavesThatFailedToCarryIt(string since)
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        game.quit();
+        game.start();
+        if (since.StartsWith("crashed")) game.crash();
+        else game.quit();
+
+        Assert.False(theLastReleaseTakesAnotherDevicesSaveUnasked(game));
+    }
+
+    /// <summary>
+    /// Whether the last release, meeting a save of another device's in the slot, puts it over the device's records without asking:
+    /// so it does when its record says that the device holds no progress that has not landed.
+    /// </summary>
+    private static bool theLastReleaseTakesAnotherDevicesSaveUnasked(GameHost game)
+    {
+        var sync = RecordJson.read<CloudSyncData>(game.preferences.getText(nameof(Key.CloudSyncData)));
+        return sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle);
+    }
+
     /// <summary>
     /// What the last release's start and quit offline, with no play, leave in the store: its save went out and failed, which it took
     /// as unsent progress if the device held some. It wrote nothing else.
