@@ -83,7 +83,12 @@ public sealed partial class CloudSaveManager
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         if (snapshot == null) goOnFromTheDevice(text, history, sync, isUnsent);
         else if (!isUnsent) writeSnapshotAtStart(snapshot, text, history, sync, isNewPlayer: true);
-        else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, history, sync, hasOwnProgress: false);
+        else if (holdsWhatTheStoreHolds(snapshot))
+        {
+            // Another account's slot holds nothing of this one's to bring back.
+            forgetLostRecords(history);
+            takeOver(text, history, sync, hasOwnProgress: false);
+        }
         else
         {
             askWhichToKeep(snapshot, text, history, sync, isNewPlayer: true);
@@ -137,7 +142,7 @@ public sealed partial class CloudSaveManager
 
     private void forgetLostRecords(CloudHistoryData history)
     {
-        history.lostRecords.Clear();
+        (history.lostRecords, history.isLostPlayedOver) = ([], false);
         hasLostRecords = false;
     }
 
@@ -273,7 +278,7 @@ public sealed partial class CloudSaveManager
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         history.isAhead = true;
-        if (key != null) history.lostRecords.Remove(key);
+        if (key != null && history.lostRecords.Remove(key)) history.isLostPlayedOver = true;
         hasLostRecords = history.lostRecords.Count > 0;
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
         save(history, sync);

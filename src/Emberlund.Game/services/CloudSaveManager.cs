@@ -43,7 +43,7 @@ public sealed partial class CloudSaveManager : Component
         CommonDataManager.instance.saveMoney();
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // Until a start has settled which saves the records hold, any save of its own might go over newer progress.
-        if (!history.isKnown) return;
+        if (!history.isKnown || history.waitsForLostRecords) return;
         var carriesProgress = history.isAhead || history.wasAheadUnseen;
         // A device that took nothing from the slot and has played nothing since holds a new game, which is no progress to put
         // anywhere; over a damaged slot it is still better than nothing.

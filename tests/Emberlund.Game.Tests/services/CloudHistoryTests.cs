@@ -85,14 +85,20 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
-    // A record that cannot be loaded comes back from the slot alone, and the rest of the device's play stays.
-    [Fact]
-    public void aLostRecordComesBackAloneAndTheIntactOnesStay()
+    // A record that cannot be loaded comes back from the slot alone, and the rest of the device's play stays. Until a start has
+    // brought it back, the slot's copy is the only good one, and no save may go over it; once the player has played on the record
+    // afresh, the slot's copy would undo that play, and the player chooses.
+    [Theory]
+    [InlineData("reaches the slot at the next start", false)]
+    [InlineData("cannot read the slot at the next start, and quits once it can", false)]
+    [InlineData("clears another cave before it reaches the slot", true)]
+    public void aLostRecordComesBackAloneAndTheIntactOnesStay(string how, bool isAsked)
     {
         var game = startedPhone("Ada", stage: 2);
         MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear = true;
         MonsterCaveUIManager.instance.updateMapCaveDataInfos();
         game.quit();
+        var slot = File.ReadAllText(slotFile());
         game.options = game.options with { isOffline = true };
         game.start();
         CommonDataManager.instance.setCurrentStage(4);
@@ -103,10 +109,28 @@ public sealed class CloudHistoryTests : Phones
             game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
             game.crash();
         }
+        if (how.StartsWith("clears"))
+        {
+            game.start();
+            MonsterCaveUIManager.instance.mapCaveDataInfos.list[1].isClear = true;
+            MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+            game.quit();
+        }
 
         game.options = game.options with { isOffline = false };
+        if (how.StartsWith("cannot"))
+        {
+            File.Delete(slotFile());
+            Directory.CreateDirectory(slotFile());
+            game.start();
+            Directory.Delete(slotFile());
+            File.WriteAllText(slotFile(), slot);
+            game.quit();
+        }
         game.start();
-        Assert.Equal((4, false), (stage, game.shown(choice)));
+        Assert.Equal(isAsked, game.shown(choice));
+        if (isAsked) return;
+        Assert.Equal(4, stage);
         Assert.True(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
         game.until(() => game.text("GroupBottomAlarmPopup/Text").Contains("brought back from your cloud save"), 20, "The notice");
         game.quit();
