@@ -108,7 +108,8 @@ public sealed partial class CloudSaveManager
         history.damagedSlot = GameServicesBinder.versionOf(slotText);
         // Another account's slot holds nothing of this one's.
         history.lostRecords.Clear();
-        sync.agreeWith(slotText, hasOwnProgress: isUnsent);
+        // Nor has any of the records' progress reached it, which the last release must know to weigh it against another device's.
+        sync.agreeWith(slotText, hasOwnProgress: isUnsent || !history.held.isEmpty);
         save(history, sync);
     }
 

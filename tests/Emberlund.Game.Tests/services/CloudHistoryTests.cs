@@ -175,21 +175,26 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
-    // The last release, back on this device, decides by the versions alone: the record must still say that the play never landed,
-    // however many saves that carried it failed or were refused since.
+    // The last release, back on this device, decides by the versions alone: its record must still say that the device holds play
+    // that never landed in the slot, however many saves that carried it failed since, and when it went on in another account.
     [Theory]
-    [InlineData("idle offline")]
-    [InlineData("crashed offline")]
-    public void whatTheLastReleaseKnowsOfUnsentPlayOutlastsTheSavesThatFailedToCarryIt(string since)
+    [InlineData("played offline, then started and quit offline")]
+    [InlineData("played offline, then started offline and crashed")]
+    [InlineData("went on in an account without progress, and crashed")]
+    public void theLastReleaseStillKnowsOfPlayThatNeverLanded(string how)
     {
         var game = startedPhone("Ada", stage: 2);
         game.quit();
-        game.options = game.options with { isOffline = true };
+        if (how.StartsWith("played offline"))
+        {
+            game.options = game.options with { isOffline = true };
+            game.start();
+            CommonDataManager.instance.setCurrentStage(3);
+            game.quit();
+        }
+        else game.options = game.options with { player = "Bo" };
         game.start();
-        CommonDataManager.instance.setCurrentStage(3);
-        game.quit();
-        game.start();
-        if (since.StartsWith("crashed")) game.crash();
+        if (how.EndsWith("crashed")) game.crash();
         else game.quit();
 
         Assert.False(theLastReleaseTakesAnotherDevicesSaveUnasked(game));
