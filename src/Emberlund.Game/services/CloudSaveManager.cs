@@ -116,6 +116,9 @@ public sealed partial class CloudSaveManager : Component
             history.adopt(new SaveHistory());
             sync.agreeWith("", hasOwnProgress: false);
         }
+        // The last release cannot tell that a record waits, since the damaged text is gone from the store; as long as it does not know
+        // where the device stands, it saves nothing and asks. Whatever ends the wait settles the record again.
+        if (history.isKnown && history.waitsForLostRecords) sync.isSettled = false;
         history.beginRun();
         local.setCloudState(history, sync);
     }

@@ -137,6 +137,28 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(4, stageInCloud());
     }
 
+    // The last release cannot tell that a record waits to come back, since the damaged text is gone from the store: until the wait
+    // ends, its record says that the device does not know where it stands with the slot, so that it saves nothing there and asks.
+    [Fact]
+    public void theLastReleaseNeitherSavesNorTakesUnaskedWhileADamagedRecordWaits()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        foreach (var damage in new[] { "{", "{{" })
+        {
+            game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
+            game.crash();
+        }
+        game.options = game.options with { isOffline = true };
+        game.start();
+        game.quit();
+        Assert.False(read<CloudSyncData>(game).isSettled);
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.True(read<CloudSyncData>(game).isSettled);
+    }
+
     // Nothing is won or spent in a lost fight, so a new game that only lost one holds nothing to weigh against the account's.
     [Fact]
     public void aNewGameWhoseOnlyPlayIsALostFightTakesTheAccountsProgressUnasked()
@@ -206,7 +228,7 @@ public sealed class CloudHistoryTests : Phones
     /// </summary>
     private static bool theLastReleaseTakesAnotherDevicesSaveUnasked(GameHost game)
     {
-        var sync = RecordJson.read<CloudSyncData>(game.preferences.getText(nameof(Key.CloudSyncData)));
+        var sync = read<CloudSyncData>(game);
         return sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle);
     }
 
@@ -227,6 +249,8 @@ public sealed class CloudHistoryTests : Phones
             """.ReplaceLineEndings(""));
         game.crash();
     }
+
+    private static T read<T>(GameHost game) where T : class => RecordJson.read<T>(game.preferences.getText(typeof(T).Name));
 
     private static string json(bool value) => value ? "true" : "false";
 
