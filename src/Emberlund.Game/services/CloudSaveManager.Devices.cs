@@ -141,11 +141,7 @@ public sealed partial class CloudSaveManager
         forgetLostRecords(history);
     }
 
-    private void forgetLostRecords(CloudHistoryData history)
-    {
-        (history.lostRecords, history.isLostPlayedOver) = ([], false);
-        hasLostRecords = false;
-    }
+    private static void forgetLostRecords(CloudHistoryData history) => (history.lostRecords, history.isLostPlayedOver) = ([], false);
 
     // Nothing is written before the answer, so a quit leaves the question for the next start.
     private void askWhichToKeep(AllDataInfos cloud, string text, CloudHistoryData history, CloudSyncData sync, bool isNewPlayer)
@@ -270,9 +266,8 @@ public sealed partial class CloudSaveManager
         }
         // The wallet's gold is saved now and then, and whatever saves it carries the player's gold with it, the clock's change too.
         var isPlayers = key == nameof(Key.CommonData) ? CommonDataManager.instance.holdsPlayersChange : !isClockChanging;
+        // What the clock changes in a record found damaged, it changes in the slot's copy too, which still comes back.
         if (isPlayers) markProgress(key);
-        // A record that has changed since it was found lost holds play of its own, which the slot's copy would undo.
-        else if (hasLostRecords) forgetLost(key);
     }
 
     private void markProgress(string? key)
@@ -280,16 +275,7 @@ public sealed partial class CloudSaveManager
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         history.isAhead = true;
         if (key != null && history.lostRecords.Remove(key)) history.isLostPlayedOver = true;
-        hasLostRecords = history.lostRecords.Count > 0;
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
-        save(history, sync);
-    }
-
-    private void forgetLost(string key)
-    {
-        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
-        if (!history.lostRecords.Remove(key)) return;
-        hasLostRecords = history.lostRecords.Count > 0;
         save(history, sync);
     }
 

@@ -18,9 +18,6 @@ public sealed partial class CloudSaveManager : Component
 
     public static CloudSaveManager instance { get; private set; } = null!;
 
-    /// <summary>Some records were found damaged with no good copy, and wait to come back from the slot.</summary>
-    private bool hasLostRecords;
-
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -109,7 +106,6 @@ public sealed partial class CloudSaveManager : Component
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // The slot holds the only good copy of a record that cannot be loaded, and it comes back from there alone.
         if (!services.isGuest) history.lostRecords = [.. history.lostRecords.Union(lostProgressRecords())];
-        hasLostRecords = history.lostRecords.Count > 0;
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in.
         if (local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !history.isKnown && !sync.isSettled)
         {

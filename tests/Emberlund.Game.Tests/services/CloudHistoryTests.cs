@@ -103,12 +103,7 @@ public sealed class CloudHistoryTests : Phones
         game.start();
         CommonDataManager.instance.setCurrentStage(4);
         game.quit();
-        // Twice, so that the last good file is damaged too.
-        foreach (var damage in new[] { "{", "{{" })
-        {
-            game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
-            game.crash();
-        }
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
         if (how.StartsWith("clears"))
         {
             game.start();
@@ -137,6 +132,29 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(4, stageInCloud());
     }
 
+    // What the clock does to a record that starts afresh, such as a cleared cave's gold paid into a new wallet, is no play: every
+    // device makes it on its own copy, so the slot's copy still comes back.
+    [Fact]
+    public void aLostRecordStillComesBackAfterTheClockHasChangedItAfresh()
+    {
+        var game = startedPhone("Ada", stage: 5);
+        MonsterCaveUIManager.instance.mapCaveDataDic[1].isClear = true;
+        MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        game.quit();
+        damageWithNoGoodCopy(game, nameof(Key.CommonData));
+        game.options = game.options with { isOffline = true };
+        game.start();
+        var gold = CommonDataManager.instance.getCurrentMoney();
+        game.skip(61);
+        game.wait(2);
+        Assert.True(CommonDataManager.instance.getCurrentMoney() > gold);
+        game.quit();
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((5, false), (stage, game.shown(choice)));
+    }
+
     // The last release cannot tell that a record waits to come back, since the damaged text is gone from the store: until the wait
     // ends, its record says that the device does not know where it stands with the slot, so that it saves nothing there and asks.
     [Fact]
@@ -144,11 +162,7 @@ public sealed class CloudHistoryTests : Phones
     {
         var game = startedPhone("Ada", stage: 2);
         game.quit();
-        foreach (var damage in new[] { "{", "{{" })
-        {
-            game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
-            game.crash();
-        }
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
         game.options = game.options with { isOffline = true };
         game.start();
         game.quit();
@@ -248,6 +262,16 @@ public sealed class CloudHistoryTests : Phones
             "isAhead":{{json(sync.isAhead)}},"savedSecond":{{sync.savedSecond}},"isSentIdle":{{json(sync.isSentIdle)}}}
             """.ReplaceLineEndings(""));
         game.crash();
+    }
+
+    private static void damageWithNoGoodCopy(GameHost game, string key)
+    {
+        // Twice, so that the last good file is damaged too.
+        foreach (var damage in new[] { "{", "{{" })
+        {
+            game.preferences.setText(key, damage);
+            game.crash();
+        }
     }
 
     private static T read<T>(GameHost game) where T : class => RecordJson.read<T>(game.preferences.getText(typeof(T).Name));
