@@ -270,11 +270,14 @@ public sealed partial class CloudSaveManager
         if (isPlayers) markProgress(key);
     }
 
-    private void markProgress(string? key)
+    /// <param name="key">The record that the player changed; none for a restored backup.</param>
+    private static void markProgress(string? key)
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         history.isAhead = true;
-        if (key != null && history.lostRecords.Remove(key)) history.isLostPlayedOver = true;
+        // A restored backup has put every record in place, a damaged one too.
+        if (key == null) forgetLostRecords(history);
+        else if (history.lostRecords.Remove(key)) history.isLostPlayedOver = true;
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
         save(history, sync);
     }

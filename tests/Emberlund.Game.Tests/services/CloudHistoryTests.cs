@@ -155,6 +155,33 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal((5, false), (stage, game.shown(choice)));
     }
 
+    // The player chose the backup, records and all, after the damage was found: the slot's copy of the damaged record would undo it.
+    [Fact]
+    public void aBackupRestoredWhileADamagedRecordWaitsIsNotUndoneByTheSlotsCopy()
+    {
+        var game = startedPhone("dev", stage: 30);
+        CloudSaveManager.instance.saveCloudAllData("KEY22");
+        game.wait(1);
+        MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear = true;
+        MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        game.quit();
+        var slot = File.ReadAllText(slotFile());
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
+
+        // The start cannot read the slot, so the damaged record still waits when the backup is restored.
+        File.Delete(slotFile());
+        Directory.CreateDirectory(slotFile());
+        game.start();
+        CloudSaveManager.instance.loadCloudAllData("KEY22");
+        game.wait(1);
+        game.quit();
+        Directory.Delete(slotFile());
+        File.WriteAllText(slotFile(), slot);
+
+        game.start();
+        Assert.False(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
+    }
+
     // The last release cannot tell that a record waits to come back, since the damaged text is gone from the store: until the wait
     // ends, its record says that the device does not know where it stands with the slot, so that it saves nothing there and asks.
     [Fact]
