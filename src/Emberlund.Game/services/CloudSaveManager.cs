@@ -18,9 +18,6 @@ public sealed partial class CloudSaveManager : Component
 
     public static CloudSaveManager instance { get; private set; } = null!;
 
-    /// <summary>Some records were found damaged with no good copy, and wait to come back from the slot.</summary>
-    private bool hasLostRecords;
-
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -43,7 +40,7 @@ public sealed partial class CloudSaveManager : Component
         CommonDataManager.instance.saveMoney();
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // Until a start has settled which saves the records hold, any save of its own might go over newer progress.
-        if (!history.isKnown) return;
+        if (!history.isKnown || history.waitsForLostRecords) return;
         var carriesProgress = history.isAhead || history.wasAheadUnseen;
         // A device that took nothing from the slot and has played nothing since holds a new game, which is no progress to put
         // anywhere; over a damaged slot it is still better than nothing.
@@ -54,9 +51,12 @@ public sealed partial class CloudSaveManager : Component
         snapshot.history = history.held.copy();
         var text = RecordJson.write(snapshot);
         var (sent, name, accepts) = (GameServicesBinder.versionOf(text), history.device, acceptedBy(history));
-        sync.send(text, carriesProgress);
+        // The last release takes the progress that its record calls unsent to go with every save, and to stay unsent until one lands:
+        // a save that failed leaves it there, though this release has counted it in the save that failed.
+        var carriesUnsent = carriesProgress || sync.isAhead;
+        sync.send(text, carriesUnsent);
         local.setCloudState(history, sync);
-        services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesProgress, outcome));
+        services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesUnsent, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
@@ -106,13 +106,15 @@ public sealed partial class CloudSaveManager : Component
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // The slot holds the only good copy of a record that cannot be loaded, and it comes back from there alone.
         if (!services.isGuest) history.lostRecords = [.. history.lostRecords.Union(lostProgressRecords())];
-        hasLostRecords = history.lostRecords.Count > 0;
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in.
         if (local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !history.isKnown && !sync.isSettled)
         {
             history.adopt(new SaveHistory());
             sync.agreeWith("", hasOwnProgress: false);
         }
+        // The last release cannot tell that a record waits, since the damaged text is gone from the store; as long as it does not know
+        // where the device stands, it saves nothing and asks. Whatever ends the wait settles the record again.
+        if (history.isKnown && history.waitsForLostRecords) sync.isSettled = false;
         history.beginRun();
         local.setCloudState(history, sync);
     }

@@ -43,6 +43,15 @@ public sealed class CloudHistoryData
     /// <summary>The keys of records found damaged with no good copy: at the next start that can read the slot, they come from it.</summary>
     public List<string> lostRecords = [];
 
+    /// <summary>
+    /// The player has played on a record found damaged, afresh: the slot's copy would undo that play, and without it the records no
+    /// longer hold all that the slot holds.
+    /// </summary>
+    public bool isLostPlayedOver;
+
+    /// <summary>The slot holds the only good copy of some record, which no save may go over until a start has settled it.</summary>
+    public bool waitsForLostRecords => lostRecords.Count > 0 || isLostPlayedOver;
+
     /// <summary>A slot version that the last release agreed with while it ran here: the records are built on it.</summary>
     public string agreedByLastRelease = "";
 
@@ -102,7 +111,7 @@ public sealed class CloudHistoryData
     }
 
     /// <summary>The slot holds saves whose progress the records lack.</summary>
-    public bool isBehind(SaveHistory slot) => !slot.isWithin(held);
+    public bool isBehind(SaveHistory slot) => isLostPlayedOver || !slot.isWithin(held);
 
     /// <summary>The records hold progress that the slot lacks.</summary>
     public bool isAheadOf(SaveHistory slot) => isAhead || wasAheadUnseen || !held.isWithin(slot);
@@ -113,7 +122,7 @@ public sealed class CloudHistoryData
     /// <summary>The records now hold the slot's progress and nothing more.</summary>
     public void adopt(SaveHistory slot)
     {
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, damagedSlot) = (true, slot.copy(), false, false, 0, "");
+        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, damagedSlot, isLostPlayedOver) = (true, slot.copy(), false, false, 0, "", false);
         lastCount = Math.Max(lastCount, slot.countOf(device));
         landed = Math.Max(landed, slot.countOf(device));
     }
@@ -126,14 +135,14 @@ public sealed class CloudHistoryData
     {
         // The slot holds saves of this name that the records do not: from here on the name's counts would mean two things.
         if (slot.countOf(device) > held.countOf(device)) rename();
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom) = (true, held.joinedWith(slot), true, false, 0);
+        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, isLostPlayedOver) = (true, held.joinedWith(slot), true, false, 0, false);
     }
 
     /// <summary>The records go on as the progress of another account, whose slot has none of it.</summary>
     public void carryOver(bool isAheadOfIt)
     {
         // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
-        (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen) = (true, isAheadOfIt, 0, 0, false);
+        (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen, isLostPlayedOver) = (true, isAheadOfIt, 0, 0, false, false);
     }
 
     /// <summary>Notes a save that goes out, and gives it the history of what it holds: a count of its own if it carries progress.</summary>
