@@ -90,6 +90,7 @@ internal sealed class RankEndpoints(RankStore store)
     {
         var checkLog = read<CheckLog>(body);
         require(isId(checkLog.userId) && checkTypes.Contains(checkLog.checkType));
+        require(store.fitsBudget(checkLog), StatusCodes.Status413PayloadTooLarge);
         await arrivals.handOverLog(checkLog.userId, (long)context.Items[nameof(ArrivalOrder)]!, () => store.addCheckLog(checkLog));
     }
 

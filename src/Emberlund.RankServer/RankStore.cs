@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -52,8 +53,11 @@ internal sealed class RankStore : IDisposable
             SELECT max(id) FROM dropped)
         """;
 
+    // A log larger than the whole budget would have the trim drop every other log before it reached the new one; the endpoint
+    // refuses such a log, and should a text be measured otherwise here, it is left out alone.
     private static readonly string addCheckLogSql = $"""
-        INSERT INTO check_logs VALUES (NULL, datetime(), $id, $name, $type, $language, $log);
+        INSERT INTO check_logs SELECT NULL, datetime(), $id, $name, $type, $language, $log
+            WHERE {bytesOf(column => column switch { "user_id" => "$id", "user_name" => "$name", "check_type" => "$type", _ => "$" + column })} <= $bytesInAll;
         DELETE FROM check_logs WHERE user_id = $id AND id <= (
             SELECT id FROM check_logs WHERE user_id = $id ORDER BY id DESC LIMIT 1 OFFSET $perPlayer);
         {trimOldestSql};
@@ -106,6 +110,11 @@ internal sealed class RankStore : IDisposable
         committer.commit(new Change(ChangeKind.quick, userId, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)],
             () => standings.raise(userId, wave)));
 
+    /// <summary>Whether the log, alone, fits the budget of bytes for all of them.</summary>
+    public bool fitsBudget(CheckLog entry) =>
+        new[] { entry.userId, entry.userId, entry.userName, entry.checkType, entry.language, entry.log }.Sum(text => (long)Encoding.UTF8.GetByteCount(text ?? ""))
+        <= limits.bytesInAll;
+
     /// <summary>Keeps the log, and drops the oldest beyond the limits; refuses it while a reader keeps the write-ahead log full.</summary>
     public Task addCheckLog(CheckLog entry) => log.isFull
         ? Task.FromException(new StoreFailure("The write-ahead log is full.", status: StatusCodes.Status503ServiceUnavailable))
@@ -156,8 +165,11 @@ internal sealed class RankStore : IDisposable
 
     // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them; the id twice, since
     // the index by player holds it again.
-    private static string bytesOf(string row) =>
-        $"({string.Join(" + ", new[] { "user_id", "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
+    private static string bytesOf(string row) => bytesOf(column => row + column);
+
+    /// <param name="named">The name of each column in the statement: a row's, or the parameter that holds it.</param>
+    private static string bytesOf(Func<string, string> named) =>
+        $"({string.Join(" + ", new[] { "user_id", "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({named(column)})"))})";
 
     /// <summary>
     /// Brings a database far over the byte limit within it a part at a time: the write-ahead log holds a transaction

@@ -46,9 +46,11 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(["k1"], tags());
         await post(stricter, "b1" + new string('x', 40_000));
         Assert.Equal(["b1"], tags());
-        // Not even the newest log stays beyond the budget.
-        await post(stricter, "h1" + new string('x', 200_000));
-        Assert.Empty(tags());
+        // A log larger than the whole budget is refused, and takes no one else's with it.
+        foreach (string player in new[] { "c", "d", "e" }) await post(stricter, player + "1", player);
+        // One byte over: 149,982 of text, the id twice, the name, the type and the language.
+        Assert.Equal(413, (int)(await stricter.send(addLog, checkLog("h1" + new string('x', 149_980), "h"))).StatusCode);
+        Assert.Equal(["b1", "c1", "d1", "e1"], tags());
 
         // An id is stored twice, in the table and in the index by player, so a bulk sent as ids counts twice.
         foreach (string tag in new[] { "i1", "i2" }) await post(stricter, tag, tag + new string('i', 50_000));
