@@ -199,7 +199,12 @@ internal sealed class RankStore : IDisposable
     {
         using var command = new SqliteCommand(sql, writing);
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
-        command.ExecuteNonQuery();
+        // Run statement by statement: left to the reader's end, the statements after one that returns rows (a pragma's answer)
+        // run with their failures dropped, and a full disk would show only as a missing table further on.
+        using var reader = command.ExecuteReader();
+        while (reader.NextResult())
+        {
+        }
     }
 
     private SqliteConnection connect()

@@ -139,6 +139,35 @@ public sealed class RankServerTests : IDisposable
         Assert.Contains("whole number", server.output);
     }
 
+    /// <summary>An address that cannot be served, or a database that cannot be set up: one line that names what went wrong, and status 1.</summary>
+    [Theory]
+    [InlineData("nonsense", "nonsense")]
+    [InlineData("http://127.0.0.1:99999", "99999")]
+    // A documentation address, on no machine.
+    [InlineData("http://192.0.2.1:8080", "192.0.2.1")]
+    [InlineData("https://127.0.0.1:0", "certificate")]
+    [InlineData("in use", "in use")]
+    // A table that the server did not make: its first statement to fail is the cause, not the next one that needs its work.
+    [InlineData("foreign table", "reached_at")]
+    public async Task refusesToStartInOneLineThatNamesTheCause(string setting, string cause)
+    {
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        string urls = setting switch
+        {
+            "in use" => $"http://127.0.0.1:{((System.Net.IPEndPoint)taken.LocalEndpoint).Port}",
+            "foreign table" => "http://127.0.0.1:0",
+            _ => setting,
+        };
+        if (setting == "foreign table") query("CREATE TABLE players (user_id TEXT PRIMARY KEY, user_name TEXT, wave INTEGER)");
+
+        using var server = new ServerProcess(database, ServerProcess.key, "--urls", urls);
+        Assert.Equal(1, await server.exitCode());
+        string said = Assert.Single(server.output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.StartsWith("The ranking server cannot", said);
+        Assert.Contains(cause, said);
+    }
+
     [Fact]
     public async Task acknowledgedUpdatesSurviveAKillUnderLoad()
     {
