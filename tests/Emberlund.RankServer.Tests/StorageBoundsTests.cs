@@ -179,11 +179,15 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(1, await server.update("a", 2));
         // The count is told before the line that writing works again, and both may come after the answer.
         await server.untilPrinted("works again");
-        server.kill();
+        // Failures again within the minute wait for it, and a stop does not let them go untold.
+        for (int player = 0; player < 5; player++) await Assert.ThrowsAsync<HttpRequestException>(() => server.update($"c{player}", 13));
+        Assert.Equal(0, await server.stop());
 
-        string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full"))];
-        Assert.Equal(2, told.Length);
+        string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full") || line.Contains("works again"))];
+        Assert.Equal(4, told.Length);
         Assert.Contains("29 more times", told[1]);
+        Assert.Contains("works again", told[2]);
+        Assert.Contains("5 more times", told[3]);
     }
 
     private static string checkLog(string log, string userId = "p") =>
