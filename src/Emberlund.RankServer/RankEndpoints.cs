@@ -45,8 +45,6 @@ internal sealed class RankEndpoints(RankStore store)
     // about one at each flush: a flood of them takes turns here, its bodies left in the system's buffers.
     private readonly SemaphoreSlim checkLogsHeld = new(checkLogsAtOnce);
 
-    private readonly ArrivalOrder arrivals = new();
-
     /// <summary>A path's handler, given the request's body whole.</summary>
     private delegate Task BodyHandler(HttpContext context, ReadOnlyMemory<byte> body);
 
@@ -55,7 +53,7 @@ internal sealed class RankEndpoints(RankStore store)
         routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
         routes.MapGet("/get-rank", limited(smallBodyBytes, getRank));
         routes.MapGet("/get-rank-top-100", limited(smallBodyBytes, getTop));
-        routes.MapPost("/add-check-log", inArrivalOrder(inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog))));
+        routes.MapPost("/add-check-log", inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog)));
         routes.MapPost("/delete-user-data", limited(smallBodyBytes, deleteUserData));
     }
 
@@ -91,7 +89,7 @@ internal sealed class RankEndpoints(RankStore store)
         var checkLog = read<CheckLog>(body);
         require(isId(checkLog.userId) && checkTypes.Contains(checkLog.checkType));
         require(store.fitsBudget(checkLog), StatusCodes.Status413PayloadTooLarge);
-        await arrivals.handOverLog(checkLog.userId, (long)context.Items[nameof(ArrivalOrder)]!, () => store.addCheckLog(checkLog));
+        await store.addCheckLog(checkLog);
     }
 
     private Task deleteUserData(HttpContext context, ReadOnlyMemory<byte> _)
@@ -99,21 +97,8 @@ internal sealed class RankEndpoints(RankStore store)
         var ids = context.Request.Query["userId"];
         require(ids.Count == 1 && isId(ids.ToString()));
         var userId = ids.ToString();
-        return arrivals.handOverDeletion(userId, () => store.deletePlayer(userId));
+        return store.deletePlayer(userId);
     }
-
-    private RequestDelegate inArrivalOrder(RequestDelegate handle) => async context =>
-    {
-        context.Items[nameof(ArrivalOrder)] = arrivals.logArrives();
-        try
-        {
-            await handle(context);
-        }
-        finally
-        {
-            arrivals.logLeaves();
-        }
-    };
 
     private Task answerWithRank(HttpContext context, string userId) =>
         context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);

@@ -208,6 +208,60 @@ public sealed class RankServerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Players who each send a change only once the one before was answered, under a crowd of updaters and a stream of check
+    /// logs that keeps every turn taken: each player's updates, deletions and check logs are applied in the order sent.
+    /// </summary>
+    [Fact]
+    public async Task aChangeSentAfterAnothersAnswerIsAppliedAfterIt()
+    {
+        const int players = 8, steps = 60;
+        using var server = new ServerProcess(database);
+        using var crowd = new ClientCrowd((await server.url).Port, silent: 0, updaters: 200);
+        bool isPlaying = true;
+        var stream = Enumerable.Range(0, 32).Select(async client =>
+        {
+            while (Volatile.Read(ref isPlaying)) using (await server.send(addLog, checkLog($"stream-{client}", "stream"))) { }
+        }).ToArray();
+
+        var sent = await Task.WhenAll(Enumerable.Range(0, players).Select(async player =>
+        {
+            var random = new Random(player);
+            string id = $"chain-{player}";
+            long? wave = null;
+            var logs = new List<string>();
+            for (int step = 1; step <= steps; step++)
+            {
+                switch (random.Next(3))
+                {
+                    case 0:
+                        await server.update(id, step);
+                        wave = step;
+                        break;
+                    case 1:
+                        (await server.send($"POST /delete-user-data?userId={id}")).EnsureSuccessStatusCode();
+                        wave = null;
+                        logs.Clear();
+                        break;
+                    default:
+                        (await server.send(addLog, checkLog(id, $"{step}"))).EnsureSuccessStatusCode();
+                        logs.Add($"{step}");
+                        break;
+                }
+            }
+
+            return (id, wave, logs);
+        }));
+        Volatile.Write(ref isPlaying, false);
+        await Task.WhenAll(stream);
+
+        Assert.All(sent, player =>
+        {
+            Assert.Equal(player.wave is { } wave ? [$"{wave}"] : [], query($"SELECT wave FROM players WHERE user_id = '{player.id}'"));
+            Assert.Equal(player.logs, query($"SELECT log FROM check_logs WHERE user_id = '{player.id}' ORDER BY id"));
+        });
+    }
+
     [Fact]
     public async Task aFailedWriteIsReportedAndLeavesNoRank()
     {

@@ -80,6 +80,42 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(1, await server.rankOf("a"));
     }
 
+    /// <summary>
+    /// Deletions of made-up players with ids as long as a request's line takes, while small check logs come without pause:
+    /// what the server holds stays within a bound, rather than grow with each deletion.
+    /// </summary>
+    [Fact]
+    public async Task deletionsAmidAStreamOfCheckLogsLeaveMemoryBounded()
+    {
+        const int deletions = 20_000;
+        using var server = new ServerProcess(database);
+        await server.update("a", 1);
+        long before = server.peakMemoryBytes();
+        int deleted = 0;
+        bool isDeleting = true;
+
+        var loggers = Enumerable.Range(0, 40).Select(async client =>
+        {
+            while (Volatile.Read(ref isDeleting)) await post(server, "small", $"logger-{client}");
+        }).ToArray();
+        await Task.WhenAll(Enumerable.Range(0, 50).Select(async client =>
+        {
+            var random = new Random(client);
+            while (Interlocked.Increment(ref deleted) <= deletions)
+            {
+                string id = string.Concat(Enumerable.Range(0, 7_000).Select(_ => (char)('a' + random.Next(26))));
+                (await server.send($"POST /delete-user-data?userId={id}")).EnsureSuccessStatusCode();
+            }
+        }));
+        Volatile.Write(ref isDeleting, false);
+        await Task.WhenAll(loggers);
+
+        // Kept for each deletion, their ids alone came to 280 MB.
+        long grown = server.peakMemoryBytes() - before;
+        Assert.InRange(grown, 0, 128L << 20);
+        Assert.Equal(1, await server.rankOf("a"));
+    }
+
     [Fact]
     public async Task theWriteAheadLogShrinksOnceAReaderLetsGo()
     {
