@@ -87,7 +87,7 @@ public sealed class StorageBoundsTests : IDisposable
     [Fact]
     public async Task deletionsAmidAStreamOfCheckLogsLeaveMemoryBounded()
     {
-        const int deletions = 20_000;
+        const int deletions = 40_000;
         using var server = new ServerProcess(database);
         await server.update("a", 1);
         long before = server.peakMemoryBytes();
@@ -110,7 +110,7 @@ public sealed class StorageBoundsTests : IDisposable
         Volatile.Write(ref isDeleting, false);
         await Task.WhenAll(loggers);
 
-        // Kept for each deletion, their ids alone came to 280 MB.
+        // Kept for each deletion, their ids alone would come to 560 MB.
         long grown = server.peakMemoryBytes() - before;
         Assert.InRange(grown, 0, 128L << 20);
         Assert.Equal(1, await server.rankOf("a"));
