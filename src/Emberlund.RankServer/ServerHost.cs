@@ -15,6 +15,8 @@ internal static class ServerHost
 {
     private const string keyVariable = "EMBERLUND_API_KEY";
 
+    private const string portRange = "a port is a number from 0 to 65535.";
+
     private const string usage =
         "Usage: Emberlund.RankServer --urls URL --database FILE [--check-logs-per-player N] [--check-logs-in-all N] [--check-log-bytes-in-all N]";
 
@@ -29,6 +31,10 @@ internal static class ServerHost
         if (!(limit("check-logs-per-player", defaults.perPlayer) is { } perPlayer && limit("check-logs-in-all", defaults.inAll) is { } inAll
               && limit("check-log-bytes-in-all", defaults.bytesInAll) is { } bytesInAll))
             return OpenFiles.refuse(usage + " Each limit is a whole number above 0.");
+
+        string? urls = builder.Configuration["urls"];
+        if (urls?.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Any(hasMalformedPort) == true)
+            return OpenFiles.refuse($"The ranking server cannot listen on {urls}: {portRange}");
 
         var gate = new ConnectionGate();
         builder.WebHost.UseKestrel(kestrel =>
@@ -71,7 +77,7 @@ internal static class ServerHost
             catch (Exception error)
             {
                 // Whatever stops the web server from starting lies in the addresses it was given, or in what they need.
-                return OpenFiles.refuse($"The ranking server cannot listen on {builder.Configuration["urls"] ?? "its default address"}: {whyNotListening(error)}");
+                return OpenFiles.refuse($"The ranking server cannot listen on {urls ?? "its default address"}: {whyNotListening(error)}");
             }
 
             if (await new WarmUp(gate, apiKey, app.Services.GetRequiredService<ILoggerFactory>()).run() is { } fault)
@@ -91,8 +97,22 @@ internal static class ServerHost
         // The web server's words name the address, but for a port out of range; the advice that follows them, as on making a
         // developer's certificate, is not for a server.
         static string whyNotListening(Exception error) => error is ArgumentOutOfRangeException { ParamName: "port" }
-            ? "a port is a number from 0 to 65535."
+            ? portRange
             : firstLine(error.Message);
+
+        // The web server reads a port that is no number as part of a host name, and a host name as every address of the
+        // machine, so "http://127.0.0.1:8O8O" would be served on port 80 to the world rather than refused.
+        static bool hasMalformedPort(string address)
+        {
+            int start = address.IndexOf("://", StringComparison.Ordinal) is var scheme and >= 0 ? scheme + 3 : 0;
+            string authority = address[start..].Split('/')[0];
+            // A socket file ("http://unix:/run/ranks.sock") names no port.
+            if (authority.StartsWith("unix:", StringComparison.OrdinalIgnoreCase)) return false;
+            int colon = authority.LastIndexOf(':');
+            if (colon < 0 || colon < authority.LastIndexOf(']')) return false;
+            string port = authority[(colon + 1)..];
+            return port.Length == 0 || !port.All(char.IsAsciiDigit);
+        }
 
         static string firstLine(string message) => message.Split('\n')[0].Trim();
 

@@ -143,6 +143,9 @@ public sealed class RankServerTests : IDisposable
     [Theory]
     [InlineData("nonsense", "nonsense")]
     [InlineData("http://127.0.0.1:99999", "99999")]
+    // Not a number: taken for a host name, it would be served on port 80 of every address.
+    [InlineData("http://127.0.0.1:8O8O", "8O8O")]
+    [InlineData("http://127.0.0.1:0;http://[::1]:", "a port is a number")]
     // A documentation address, on no machine.
     [InlineData("http://192.0.2.1:8080", "192.0.2.1")]
     [InlineData("https://127.0.0.1:0", "certificate")]
