@@ -29,6 +29,10 @@ internal sealed class GroupCommitter : IDisposable
     /// <summary>Committed deletions, done once the write-ahead log holds no copy of what they deleted.</summary>
     private readonly List<Change> wiping = [];
 
+    // Deletions already answered as not yet done leave only this behind, not themselves: a reader may hold the log for hours,
+    // and kept for each, the deletions that any client sends meanwhile, with their ids, would grow without end.
+    private bool isWipeOwed;
+
     private long wipingSince;
 
     public GroupCommitter(SqliteConnection connection, WriteAheadLog log, ILogger logger)
@@ -89,13 +93,13 @@ internal sealed class GroupCommitter : IDisposable
             if (group.Count > 0) write(group);
             group.Clear();
 
-            if (wiping.Count > 0) wipe();
+            if (wiping.Count > 0 || isWipeOwed) wipe();
             log.keepShort();
             failures.tellDue();
         }
 
         // Closing the last connection empties the log too, if nothing else holds it; a deletion that still waits is not confirmed.
-        if (wiping.Count > 0 && !log.tryEmpty(isLate: true))
+        if ((wiping.Count > 0 || isWipeOwed) && !log.tryEmpty(isLate: true))
         {
             foreach (var change in wiping) change.done.TrySetException(new StoreFailure("A reader held the write-ahead log until shutdown."));
         }
@@ -110,7 +114,7 @@ internal sealed class GroupCommitter : IDisposable
 
     private TimeSpan patience()
     {
-        var patience = wiping.Count > 0 ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan;
+        var patience = wiping.Count > 0 || isWipeOwed ? wipeRetry : log.isLong ? TimeSpan.FromSeconds(1) : Timeout.InfiniteTimeSpan;
         return sooner(sooner(patience, failures.dueIn), log.newsDueIn);
 
         static TimeSpan sooner(TimeSpan patience, TimeSpan? due) =>
@@ -137,7 +141,7 @@ internal sealed class GroupCommitter : IDisposable
             }
 
             change.committedAt = Stopwatch.GetTimestamp();
-            if (wiping.Count == 0) wipingSince = change.committedAt;
+            if (wiping.Count == 0 && !isWipeOwed) wipingSince = change.committedAt;
             wiping.Add(change);
         }
     }
@@ -146,17 +150,21 @@ internal sealed class GroupCommitter : IDisposable
     {
         if (!log.tryEmpty(isLate: Stopwatch.GetElapsedTime(wipingSince) > lateWipe))
         {
-            foreach (var change in wiping.Where(change => Stopwatch.GetElapsedTime(change.committedAt) > wipeAnswer))
-            {
-                change.done.TrySetException(new StoreFailure(
-                    "A reader holds a copy of the deleted rows; they go once it lets go.", status: StatusCodes.Status503ServiceUnavailable));
-            }
-
+            isWipeOwed |= wiping.RemoveAll(answerAsHeld) > 0;
             return;
         }
 
         foreach (var change in wiping) change.done.TrySetResult();
         wiping.Clear();
+        isWipeOwed = false;
+
+        static bool answerAsHeld(Change change)
+        {
+            if (Stopwatch.GetElapsedTime(change.committedAt) <= wipeAnswer) return false;
+            change.done.TrySetException(new StoreFailure(
+                "A reader holds a copy of the deleted rows; they go once it lets go.", status: StatusCodes.Status503ServiceUnavailable));
+            return true;
+        }
     }
 
     private SqliteException? tryWrite(List<Change> group)
