@@ -134,7 +134,7 @@ internal sealed class RankEndpoints(RankStore store)
         var body = new ArrayBufferWriter<byte>(Math.Max(declaredBytes, 1));
         while (true)
         {
-            var arrived = await reader.ReadAsync();
+            var arrived = await arrive(reader);
             bool isWithin = body.WrittenCount + arrived.Buffer.Length <= mostBytes;
             if (isWithin)
             {
@@ -144,6 +144,20 @@ internal sealed class RankEndpoints(RankStore store)
             reader.AdvanceTo(arrived.Buffer.End);
             require(isWithin, StatusCodes.Status413PayloadTooLarge);
             if (arrived.IsCompleted) return body.WrittenMemory;
+        }
+    }
+
+    private static async Task<ReadResult> arrive(PipeReader reader)
+    {
+        try
+        {
+            return await reader.ReadAsync();
+        }
+        catch (IOException malformed) when (malformed.InnerException is OverflowException)
+        {
+            // A chunk whose size is too large for a number is a faulty request, but the web server tells it as a failure to
+            // read, which left to it would be a stack trace in the log for each such request.
+            throw new BadHttpRequestException("The body is malformed.", malformed);
         }
     }
 

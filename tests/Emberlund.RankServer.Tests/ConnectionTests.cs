@@ -56,12 +56,8 @@ public sealed class ConnectionTests : IDisposable
     /// server lets each go without a line, and the log stays as it was.
     /// </summary>
     [Fact]
-    public async Task clientsThatHangUpInMidRequestLeaveTheLogAlone()
+    public Task clientsThatHangUpInMidRequestLeaveTheLogAlone() => leaveTheLogAlone(async address =>
     {
-        using var server = new ServerProcess(Path.Combine(folder.FullName, "ranks.db"));
-        var address = await server.url;
-        Assert.Equal(1, await server.update("a", 1));
-        string before = server.output;
         (string request, int length, string sent)[] cutOff =
         [
             ("POST /add-check-log", 2_000_000, $"{{\"log\": \"{new string('x', 100_000)}"),
@@ -76,10 +72,8 @@ public sealed class ConnectionTests : IDisposable
             {
                 for (int client = 0; client < 5; client++)
                 {
-                    using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                    await socket.ConnectAsync(address.Host, address.Port);
-                    await socket.SendAsync(Encoding.ASCII.GetBytes(
-                        $"{request} HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nContent-Length: {length}\r\n\r\n{sent}"));
+                    using var socket = await connect(address,
+                        $"{request} HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nContent-Length: {length}\r\n\r\n{sent}");
                     await Task.Delay(20);
                     if (isReset) socket.LingerState = new LingerOption(true, 0);
                     else
@@ -90,12 +84,48 @@ public sealed class ConnectionTests : IDisposable
                 }
             }
         }
+    });
+
+    /// <summary>A chunk whose size is too large for a number, on every path that reads a body: a plain 400, and no line in the log.</summary>
+    [Fact]
+    public Task aChunkSizeBeyondAnyNumberIsRefusedPlainly() => leaveTheLogAlone(async address =>
+    {
+        foreach (string request in new[] { "POST /update-rank", "GET /get-rank", "POST /add-check-log", "POST /delete-user-data?userId=a" })
+        {
+            using var socket = await connect(address,
+                $"{request} HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nTransfer-Encoding: chunked\r\n\r\nffffffffffffffffff\r\nab");
+            var answer = new byte[64];
+            int read = await socket.ReceiveAsync(answer).WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.StartsWith("HTTP/1.1 400 ", Encoding.ASCII.GetString(answer, 0, read));
+        }
+    });
+
+    /// <summary>
+    /// Lets the clients at a server that holds one player, then checks that the player still stands and that the log says
+    /// nothing more than it did before them.
+    /// </summary>
+    private async Task leaveTheLogAlone(Func<Uri, Task> clients)
+    {
+        using var server = new ServerProcess(Path.Combine(folder.FullName, "ranks.db"));
+        var address = await server.url;
+        Assert.Equal(1, await server.update("a", 1));
+        string before = server.output;
+
+        await clients(address);
 
         Assert.Equal(1, await server.rankOf("a"));
-        // The web server tells of a connection that ended badly on a thread of its own, after the answer.
+        // The web server tells of a connection or a request that ended badly on a thread of its own, after the answer.
         await Task.Delay(500);
         server.kill();
         Assert.Equal(before, server.output.TrimEnd() + "\n");
+    }
+
+    private static async Task<Socket> connect(Uri address, string sent)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(address.Host, address.Port);
+        await socket.SendAsync(Encoding.ASCII.GetBytes(sent));
+        return socket;
     }
 
     /// <summary>What the request gives once the server takes it; a refused connection is tried again.</summary>
