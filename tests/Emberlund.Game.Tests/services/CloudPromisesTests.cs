@@ -29,6 +29,15 @@ public sealed class CloudPromisesTests : Phones
     /// <summary>The progress of every slot text seen, by its version.</summary>
     private readonly Dictionary<string, BigInteger> textsSeen = [];
 
+    /// <summary>The store keys that the last release knew of; it kept the platform's too.</summary>
+    private static readonly HashSet<string> lastReleaseKeys =
+    [
+        "userId", "AndroidIdUserId", "LastAdCountDay", "LastGenerateHourlyRaiderCardDay", "lastGenerateHourlyRaiderCardHour",
+        "HourlyRaiderCardInfos", "DayAdCountInfos", "AdBufStartInfos", "RaiderDataInfos", "LaserTowerDataInfos", "MapCaveDataInfos",
+        "BagDataInfos", "CommonData", "AllDataInfos", "NewUserGiftData", "ScarecrowDataInfos", "CharacteristicDataInfos",
+        "QuestDataInfos", "PendingUserDataDeletion", "CloudSyncData",
+    ];
+
     /// <summary>What slots held as they were deleted or cut short in the folder.</summary>
     private BigInteger lostWithSlots;
 
@@ -66,12 +75,17 @@ public sealed class CloudPromisesTests : Phones
         return all;
     }
 
+    /// <summary>Six sequences of each width, and twelve of them all; EMBERLUND_WIDE_SEQUENCES sets how many of each to play.</summary>
     public static TheoryData<int, int, int, Width> wideSequences()
     {
         var all = new TheoryData<int, int, int, Width>();
+        var count = int.TryParse(Environment.GetEnvironmentVariable("EMBERLUND_WIDE_SEQUENCES"), out var asked) ? asked : 0;
         Width[] widths = [Width.LongPlay, Width.LostSlots, Width.DamagedRecords, Width.LostFights, Width.LastRelease, Width.All];
         foreach (var width in widths)
-            for (var seed = 1; seed <= (width == Width.All ? 12 : 6); seed++) all.Add(seed % 3 == 0 ? 3 : 2, seed % 2 == 0 ? 2 : 1, seed, width);
+        {
+            for (var seed = 1; seed <= (count > 0 ? count : width == Width.All ? 12 : 6); seed++)
+                all.Add(seed % 3 == 0 ? 3 : 2, seed % 2 == 0 ? 2 : 1, seed, width);
+        }
         return all;
     }
 
@@ -102,9 +116,12 @@ public sealed class CloudPromisesTests : Phones
                 continue;
             }
             var device = devices[number];
-            if (width.HasFlag(Width.LastRelease) && hasStarted[number] && !isDamaged[number] && random.Next(3) == 0)
+            // The first device has played the last release before this one, and so its store and the slot start as that release left them.
+            if (width.HasFlag(Width.LastRelease) && (turn == 0 ? (number = 0) == 0 : !isDamaged[number] && random.Next(3) == 0))
             {
-                dropped |= turnOfTheLastRelease(devices, number, random, players);
+                device = devices[number];
+                dropped |= turnOfTheLastRelease(devices, number, random, players, hasStarted[number]);
+                hasStarted[number] = true;
                 everHeld = checkNothingLost(devices, everHeld, dropped);
                 continue;
             }
@@ -293,18 +310,19 @@ public sealed class CloudPromisesTests : Phones
     /// this release must not make it take a slot unasked over progress that no save of the store's agreed version held.
     /// </summary>
     /// <returns>What it dropped.</returns>
-    private BigInteger turnOfTheLastRelease(GameHost[] devices, int number, Random random, string[] players)
+    private BigInteger turnOfTheLastRelease(GameHost[] devices, int number, Random random, string[] players, bool hasStarted)
     {
-        var known = players.Where(ids.ContainsKey).Distinct().ToArray();
-        if (known.Length == 0) return BigInteger.Zero;
-        var (device, player, isOnline) = (devices[number], pick(random, known), random.Next(3) > 0);
+        var (device, player, isOnline) = (devices[number], pick(random, players), random.Next(3) > 0);
+        if (!hasStarted) startANewGameOfTheLastRelease(device, number, player);
+        if (!ids.ContainsKey(player)) return BigInteger.Zero;
         var lastRelease = new LastRelease(device.preferences, ids[player], () => device.clock.now.ToUnixTimeSeconds());
         var (own, cloud, everySlot) = (plays(device), playsInCloud(player), playsInEverySlot());
         var elsewhere = devices.Where(other => other != device).Aggregate(playsInEverySlot(), (all, other) => all | plays(other));
         story.Add($"device {number} runs the last release {(isOnline ? "online" : "offline")} as {player}, holding {bits(own)}");
         var (agreed, isAfterThisRelease) = (lastRelease.agreedVersion, ranTheLastRelease.Add(number));
         var dropped = BigInteger.Zero;
-        switch (lastRelease.start(isOnline ? slotText(player) : null))
+        var start = lastRelease.start(isOnline ? slotText(player) : null);
+        switch (start)
         {
             case LastRelease.Start.Asks:
                 var keepsThisDevice = random.Next(2) == 0;
@@ -312,11 +330,11 @@ public sealed class CloudPromisesTests : Phones
                 dropped = keepsThisDevice ? cloud & ~own : own & ~everySlot;
                 lastRelease.answer(slotText(player), keepsThisDevice);
                 break;
-            case LastRelease.Start.Took:
+            case LastRelease.Start.Took or LastRelease.Start.TookForAnotherPlayer:
                 var lost = own & ~cloud & ~elsewhere;
                 story.Add($"it takes the cloud's {bits(cloud)} unasked");
                 var held = textsSeen.GetValueOrDefault(agreed);
-                check(!isAfterThisRelease || (lost & ~held).IsZero,
+                check(!isAfterThisRelease || start == LastRelease.Start.TookForAnotherPlayer || (lost & ~held).IsZero,
                     $"the last release took the slot over {bits(lost & ~held)}, which the store it read said it held no more of");
                 dropped = lost;
                 break;
@@ -351,6 +369,25 @@ public sealed class CloudPromisesTests : Phones
         }
         device.crash();
         return dropped;
+    }
+
+    /// <summary>
+    /// The store of a new game on the last release, as its first start left it, before it signed in: the game's records, which have
+    /// the same shape in both releases, and what that release knew of the cloud, which was nothing yet. The account is made now if it
+    /// is new, when its slot cannot hold anything yet.
+    /// </summary>
+    private void startANewGameOfTheLastRelease(GameHost device, int number, string player)
+    {
+        story.Add($"device {number} has begun a new game on the last release");
+        device.options = device.options with { player = player, isOffline = ids.ContainsKey(player) };
+        device.start();
+        if (GameServicesBinder.inst.userId != "") ids[player] = GameServicesBinder.inst.userId;
+        device.quit();
+        foreach (var key in device.preferences.keys.ToList())
+            if (!lastReleaseKeys.Contains(key) && !key.StartsWith("platform.", StringComparison.Ordinal)) device.preferences.delete(key);
+        device.preferences.setText("userId", "");
+        device.preferences.setText(nameof(LocalDataManager.LocalDataKey.CloudSyncData),
+            """{"isSettled":true,"version":"","sentVersion":"","isAhead":false,"savedSecond":0,"isSentIdle":false}""");
     }
 
     /// <returns>Whether the store's last writes were lost.</returns>

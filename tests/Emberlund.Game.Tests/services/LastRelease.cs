@@ -28,8 +28,11 @@ internal sealed class LastRelease(PreferenceStore store, string userId, Func<lon
 
     private Sync sync = RecordJson.read<Sync>(store.getText(syncKey) is { Length: > 0 } text ? text : "{}");
 
-    /// <summary>Whether the start went on as it was, took the slot's records in place of the store's, or put the question.</summary>
-    public enum Start { WentOn, Took, Asks }
+    /// <summary>
+    /// Whether the start went on as it was, took the slot's records in place of the store's, its player's or another's, or put the
+    /// question.
+    /// </summary>
+    public enum Start { WentOn, Took, TookForAnotherPlayer, Asks }
 
     /// <summary>The version of the slot's text that the store agrees with, as the start found it.</summary>
     public string agreedVersion => sync.version;
@@ -98,7 +101,7 @@ internal sealed class LastRelease(PreferenceStore store, string userId, Func<lon
         else
         {
             take(slotText, isNewPlayer: true);
-            return Start.Took;
+            return Start.TookForAnotherPlayer;
         }
         return Start.WentOn;
     }
