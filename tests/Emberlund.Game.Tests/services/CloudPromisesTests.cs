@@ -75,15 +75,22 @@ public sealed class CloudPromisesTests : Phones
         return all;
     }
 
-    /// <summary>Six sequences of each width, and twelve of them all; EMBERLUND_WIDE_SEQUENCES sets how many of each to play.</summary>
+    /// <summary>
+    /// A few sequences of each width, some of them the seeds that first broke a promise, and more of them all; EMBERLUND_WIDE_SEQUENCES
+    /// plays that many seeds of each instead.
+    /// </summary>
     public static TheoryData<int, int, int, Width> wideSequences()
     {
         var all = new TheoryData<int, int, int, Width>();
         var count = int.TryParse(Environment.GetEnvironmentVariable("EMBERLUND_WIDE_SEQUENCES"), out var asked) ? asked : 0;
-        Width[] widths = [Width.LongPlay, Width.LostSlots, Width.DamagedRecords, Width.LostFights, Width.LastRelease, Width.All];
-        foreach (var width in widths)
+        (Width width, int[] seeds)[] widths =
+        [
+            (Width.LongPlay, [1, 2, 3, 4, 5]), (Width.LostSlots, [1, 2, 3, 4, 5]), (Width.DamagedRecords, [1, 2, 3, 40]),
+            (Width.LostFights, [1, 2, 3, 24]), (Width.LastRelease, [1, 2, 3, 13, 17, 30]), (Width.All, [.. Enumerable.Range(1, 10)]),
+        ];
+        foreach (var (width, seeds) in widths)
         {
-            for (var seed = 1; seed <= (count > 0 ? count : width == Width.All ? 12 : 6); seed++)
+            foreach (var seed in count > 0 ? Enumerable.Range(1, count) : seeds)
                 all.Add(seed % 3 == 0 ? 3 : 2, seed % 2 == 0 ? 2 : 1, seed, width);
         }
         return all;
@@ -104,7 +111,7 @@ public sealed class CloudPromisesTests : Phones
         // A kill that the store's last writes did not outlast, and a start since that could not look at the cloud.
         var (hasLostWrites, isUnsure) = (new bool[deviceCount], new bool[deviceCount]);
         // A record damaged with no good copy left, which the last release is not played on.
-        var isDamaged = new bool[deviceCount];
+        var (isDamaged, forgottenPlayer) = (new bool[deviceCount], new string?[deviceCount]);
 
         for (var turn = 0; turn < (width == Width.None ? 14 : 20); turn++)
         {
@@ -130,13 +137,17 @@ public sealed class CloudPromisesTests : Phones
             hasStarted[number] = true;
             device.options = device.options with { player = player, isOffline = how == "offline" };
             var (own, cloud, everySlot) = (plays(device), playsInCloud(player), playsInEverySlot());
-            var playedHere = device.preferences.getText("userId");
+            // A start that finds a record lost forgets in the store whose records the rest are, but they are still that player's.
+            var playedHere = device.preferences.getText("userId") is "" && forgottenPlayer[number] is { } forgotten
+                ? forgotten
+                : device.preferences.getText("userId");
             story.Add($"device {number} starts {(player == null ? how : $"{how} as {player}")}, holding {bits(own)} against the cloud's {bits(cloud)}");
             device.start();
             (isDamaged[number], _) = (false, ranTheLastRelease.Remove(number));
             if (device.shown(toast)) story.Add($"and says \"{device.text(toast + "/Text")}\"");
             if (player != null && GameServicesBinder.inst.userId != "") ids[player] = GameServicesBinder.inst.userId;
             var isOwn = playedHere == GameServicesBinder.inst.userId;
+            forgottenPlayer[number] = playedHere != "" && device.preferences.getText("userId") == "" ? playedHere : null;
             isUnsure[number] |= hasLostWrites[number] && how != "online";
 
             if (device.shown(choice + "Buttons"))
