@@ -3,7 +3,8 @@ namespace Emberlund.Game.Tests;
 /// <summary>
 /// Random turns of one or two players' devices, each started online or offline, played, left idle, ended in every way and asked,
 /// against the two promises of the cloud: the question comes only when each side holds progress that the other lacks, and no
-/// progress is lost unless an answer drops it.
+/// progress is lost unless an answer drops it. Wider sequences play long runs of saves, lose slots and records, give up fights
+/// and run the last release between turns.
 /// </summary>
 public sealed class CloudPromisesTests : Phones
 {
@@ -44,13 +45,13 @@ public sealed class CloudPromisesTests : Phones
     /// <summary>The devices whose last turn was the last release's.</summary>
     private readonly HashSet<int> ranTheLastRelease = [];
 
-    /// <summary>What the sequences may do beyond short play: "" for none, else any of <see cref="Width"/>'s names.</summary>
+    /// <summary>What a sequence may do beyond the short play, kills and answers of every sequence.</summary>
     [Flags]
     public enum Width
     {
         None = 0,
 
-        /// <summary>Sessions of a hundred saves and more, and offline streaks longer than any window of saves a device could keep.</summary>
+        /// <summary>Sessions of a hundred saves and more, and offline streaks longer than any window of saves a device keeps.</summary>
         LongPlay = 1,
 
         /// <summary>The slot deleted or cut short in the cloud folder.</summary>
@@ -117,7 +118,7 @@ public sealed class CloudPromisesTests : Phones
         {
             var number = random.Next(deviceCount);
             if (width != Width.None && random.Next(4) == 0
-                && betweenTurns(width, random, devices, number, players, isDamaged, ref dropped, hasStarted[number]) is var done && done)
+                && betweenTurns(width, random, devices, number, players, isDamaged, ref dropped, hasStarted[number]))
             {
                 everHeld = checkNothingLost(devices, everHeld, dropped);
                 continue;
@@ -141,7 +142,8 @@ public sealed class CloudPromisesTests : Phones
             var playedHere = device.preferences.getText("userId") is "" && forgottenPlayer[number] is { } forgotten
                 ? forgotten
                 : device.preferences.getText("userId");
-            story.Add($"device {number} starts {(player == null ? how : $"{how} as {player}")}, holding {bits(own)} against the cloud's {bits(cloud)}");
+            var who = player == null ? how : $"{how} as {player}";
+            story.Add($"device {number} starts {who}, holding {bits(own)} against the cloud's {bits(cloud)}");
             device.start();
             (isDamaged[number], _) = (false, ranTheLastRelease.Remove(number));
             if (device.shown(toast)) story.Add($"and says \"{device.text(toast + "/Text")}\"");

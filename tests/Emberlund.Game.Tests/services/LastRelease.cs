@@ -141,7 +141,8 @@ internal sealed class LastRelease(PreferenceStore store, string userId, Func<lon
     {
         try
         {
-            return JsonNode.Parse(slotText)?["commonData"] is JsonObject wallet && read<CommonData>(wallet.ToJsonString()) is { isBlank: false };
+            return JsonNode.Parse(slotText)?["commonData"] is JsonObject wallet
+                && read<CommonData>(wallet.ToJsonString()) is { isBlank: false };
         }
         catch (JsonException)
         {
