@@ -3,9 +3,9 @@ using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
 
 namespace Emberlund.Game;
 
-// One player may play on several devices, in turns or at once. Each save names the progress it holds (SaveLineage), and each device
-// remembers which of it its records hold: it saves only over a slot whose progress it holds or the player chose to replace, and at
-// its start brings over what another device has saved since.
+// One player may play on several devices, in turns or at once. Each save tells which saves it holds (SaveHistory), and each device
+// remembers which its records hold: it saves only over a slot whose saves its records hold, and at its start brings over what
+// another device has saved since.
 public sealed partial class CloudSaveManager
 {
     /// <summary>
@@ -17,99 +17,185 @@ public sealed partial class CloudSaveManager
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text != null) catchUp(text);
-            else GeneralManager.instance.init();
+            if (isRead && text != null && !catchUp(text)) return;
+            GeneralManager.instance.init();
         }));
     }
 
     /// <summary>
-    /// The question is asked only when each side holds progress that the other has not seen; otherwise the side that holds it all is
-    /// kept. A save that carried nothing, however it ended, holds nothing to weigh.
+    /// The question is asked only when each side holds progress that the other lacks; otherwise the side that holds it all is kept.
+    /// A save that carried nothing of its own, however it ended, holds nothing to weigh.
     /// </summary>
-    private void catchUp(string text)
+    /// <returns>Whether the start-up may go on now, rather than after the player's answer.</returns>
+    private bool catchUp(string text)
     {
-        var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: false);
-        // An empty or damaged slot holds nothing to lose, and this device's next save mends it, unless the device holds nothing either.
-        if (snapshot == null) agree(sync => sync.goOver(text, isNewPlayer: false, unlessHoldingNothing: true));
-        else if (holdsWhatTheStoreHolds(snapshot)) agree(sync => sync.adopt(text));
-        else if (standing(text) is var (isSlotUnseen, isDeviceUnsent) && !(isSlotUnseen && isDeviceUnsent))
+        var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: true);
+        var slot = snapshot == null ? new SaveHistory() : SaveHistory.of(text);
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        var isKnown = history.isKnown || knowFromTheLastRelease(history, sync, text, slot);
+        // A store from before devices kept track cannot tell, and takes care: whatever it holds may be its own.
+        if (!isKnown) history.isAhead = !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        history.hearOf(slot, GameServicesBinder.versionOf(text));
+        if (snapshot == null)
         {
-            if (isSlotUnseen)
-            {
-                writeSnapshotAtStart(snapshot, text, isNewPlayer: false);
-                Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
-            }
-            else agree(sync => sync.holdAllOf(text, isAheadOfIt: isDeviceUnsent));
+            // An empty or damaged slot holds nothing to lose, and this device's next save mends it, unless the device holds nothing.
+            if (text != "") history.damagedSlot = GameServicesBinder.versionOf(text);
+            history.isKnown = true;
+            forgetLostRecords(history);
+            sync.agreeWith(text, hasOwnProgress: history.isAheadOf(slot));
+            save(history, sync);
+            return true;
+        }
+        if (holdsWhatTheStoreHolds(snapshot))
+        {
+            history.adopt(history.held.joinedWith(slot));
+            forgetLostRecords(history);
+            sync.agreeWith(text, hasOwnProgress: false);
+            save(history, sync);
+            return true;
+        }
+        var (isBehind, isAhead) = isKnown ? (history.isBehind(slot), history.isAheadOf(slot)) : (true, true);
+        if (isBehind && isAhead)
+        {
+            askWhichToKeep(snapshot, text, history, sync, isNewPlayer: false);
+            return false;
+        }
+        if (isBehind)
+        {
+            writeSnapshotAtStart(snapshot, text, history, sync, isNewPlayer: false);
+            Device.preferences.notify(StoreNotice.CloudFromOtherDevice);
         }
         else
         {
-            askWhichToKeep(snapshot, text, isNewPlayer: false);
-            return;
+            bringBackLostRecords(snapshot, history);
+            sync.agreeWith(text, hasOwnProgress: isAhead);
+            save(history, sync);
         }
-        GeneralManager.instance.init();
+        return true;
     }
 
-    /// <summary>Whether the slot holds progress that the records lack, and whether the records hold progress that the slot lacks.</summary>
-    private (bool isSlotUnseen, bool isDeviceUnsent) standing(string text)
+    /// <summary>For the player who signs in here for the first time, or again after another.</summary>
+    /// <returns>Whether the start-up may go on now, rather than after the player's answer.</returns>
+    private bool startAsNewPlayer(string text)
     {
-        var sync = local.getCloudSync();
-        // A store from before devices kept track cannot tell, and takes care.
-        if (!sync.isSettled) return (true, true);
-        var lineage = SaveLineage.of(text);
-        // A save that the store does not know of may have carried the records: its answer was lost, or so were the store's last writes,
-        // to a kill or with a damaged store.
-        var isDeviceUnsent = !lineage.Contains(markLeftReady)
-            && (sync.isAhead || sync.sentMark != "" && !lineage.Contains(sync.sentMark));
-        return (!sync.marks.Contains(lineage[0]), isDeviceUnsent);
+        var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: true);
+        var isUnsent = holdsUnsentProgress();
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        if (snapshot == null) goOnFromTheDevice(text, history, sync, isUnsent);
+        else if (!isUnsent) writeSnapshotAtStart(snapshot, text, history, sync, isNewPlayer: true);
+        else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, history, sync, hasOwnProgress: false);
+        else
+        {
+            askWhichToKeep(snapshot, text, history, sync, isNewPlayer: true);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// An account without progress goes on from the device's records, which its slot then gets; a new game stays out of it. A damaged
+    /// slot, which the player has been told of, holds nothing that any device can load, and the next save goes over it.
+    /// </summary>
+    private static void goOnFromTheDevice(string slotText, CloudHistoryData history, CloudSyncData sync, bool isUnsent)
+    {
+        local.setUserId(services.userId);
+        history.carryOver(isAheadOfIt: isUnsent);
+        history.damagedSlot = GameServicesBinder.versionOf(slotText);
+        // Another account's slot holds nothing of this one's.
+        history.lostRecords.Clear();
+        sync.agreeWith(slotText, hasOwnProgress: isUnsent);
+        save(history, sync);
+    }
+
+    /// <summary>
+    /// A store that the last release kept knows the slot only by the version of a text: the one its records agreed with, and its own
+    /// save whose answer never came. Either is the slot's text, or the records are built on a text that the slot has since left.
+    /// </summary>
+    /// <returns>Whether the store knew anything.</returns>
+    private static bool knowFromTheLastRelease(CloudHistoryData history, CloudSyncData sync, string text, SaveHistory slot)
+    {
+        if (!sync.isSettled) return false;
+        var version = GameServicesBinder.versionOf(text);
+        var isAgreed = version != "" && version == sync.version;
+        var isOwnSent = version != "" && version == sync.sentVersion;
+        history.isKnown = true;
+        history.held = isAgreed || isOwnSent ? slot.copy() : SaveHistory.ofText(sync.version);
+        history.isAhead = isOwnSent ? sync.isAhead : sync.mayHoldUnsent;
+        return true;
+    }
+
+    /// <summary>The records that could not be loaded come from the slot, and the rest stay as they are.</summary>
+    private void bringBackLostRecords(AllDataInfos snapshot, CloudHistoryData history)
+    {
+        if (history.lostRecords.Count > 0)
+        {
+            snapshot.writeToStore(isBackup: false, keepsGifts: true, only: history.lostRecords);
+            Device.preferences.notify(StoreNotice.LostFromCloud);
+        }
+        forgetLostRecords(history);
+    }
+
+    private void forgetLostRecords(CloudHistoryData history)
+    {
+        history.lostRecords.Clear();
+        hasLostRecords = false;
     }
 
     // Nothing is written before the answer, so a quit leaves the question for the next start.
-    private void askWhichToKeep(AllDataInfos cloud, string text, bool isNewPlayer)
+    private void askWhichToKeep(AllDataInfos cloud, string text, CloudHistoryData history, CloudSyncData sync, bool isNewPlayer)
     {
         var stored = local.getCommonInfos<CommonData>(nameof(Key.CommonData));
-        var device = new SavedProgress(stored.isBlank ? 1 : stored.currentStage, local.getCloudSync().savedSecond);
+        var device = new SavedProgress(stored.isBlank ? 1 : stored.currentStage, sync.savedSecond);
         Scene.find("LoadingPanel").isActive = false;
         UIManager.instance.showGroupCloudChoice(device, new SavedProgress(cloud.commonData!.currentStage, cloud.id),
             keepDevice: () =>
             {
-                takeOver(text, hasOwnProgress: true);
+                if (isNewPlayer) forgetLostRecords(history);
+                else bringBackLostRecords(cloud, history);
+                takeOver(text, history, sync, hasOwnProgress: true);
                 GeneralManager.instance.init();
                 // The choice is made, so the other device should find it at its next start.
                 saveCloudDefaultAllData();
             },
             keepCloud: () =>
             {
-                writeSnapshotAtStart(cloud, text, isNewPlayer);
+                writeSnapshotAtStart(cloud, text, history, sync, isNewPlayer);
                 GeneralManager.instance.init();
             });
     }
 
-    /// <summary>The records, the player's id and the slot's lineage land in one frame, so that a crash leaves all or none of them.</summary>
+    /// <summary>The records, the player's id and the slot's history land in one frame, so that a crash leaves all or none of them.</summary>
     /// <param name="isNewPlayer">Whether another player played here before, whose new-player gifts are not this one's.</param>
-    private static void writeSnapshotAtStart(AllDataInfos snapshot, string text, bool isNewPlayer)
+    private void writeSnapshotAtStart(AllDataInfos snapshot, string text, CloudHistoryData history, CloudSyncData sync, bool isNewPlayer)
     {
         snapshot.writeToStore(isBackup: false, keepsGifts: !isNewPlayer);
-        takeOver(text, hasOwnProgress: false);
+        forgetLostRecords(history);
+        takeOver(text, history, sync, hasOwnProgress: false);
     }
 
     /// <summary>The store's records are the signed-in player's from now on: the slot's, or their own to be saved over it.</summary>
-    private static void takeOver(string slotText, bool hasOwnProgress)
+    private static void takeOver(string slotText, CloudHistoryData history, CloudSyncData sync, bool hasOwnProgress)
     {
-        var isNewPlayer = local.getUserId() != services.userId;
         local.setUserId(services.userId);
-        if (hasOwnProgress) agree(sync => sync.goOver(slotText, isNewPlayer));
-        else agree(sync => sync.adopt(slotText));
+        var slot = SaveHistory.of(slotText);
+        if (hasOwnProgress) history.goOver(slot);
+        else history.adopt(slot);
+        sync.agreeWith(slotText, hasOwnProgress);
+        save(history, sync);
     }
 
-    private static void agree(Action<CloudSyncData> change)
-    {
-        var sync = local.getCloudSync();
-        change(sync);
-        local.setCloudSync(sync);
-    }
+    private static void save(CloudHistoryData history, CloudSyncData sync) => local.setCloudState(history, sync);
 
     /// <summary>The slot holds the same progress as the store, whoever wrote it and whenever.</summary>
     private static bool holdsWhatTheStoreHolds(AllDataInfos snapshot) => snapshot.progressText() == AllDataInfos.ofStore().progressText();
+
+    /// <summary>A save may go over a slot whose saves the records hold, and over a damaged one that the player was told of.</summary>
+    /// <remarks>It holds a copy of what it needs, since it runs off the main thread.</remarks>
+    private static Func<string, bool> acceptedBy(CloudHistoryData history)
+    {
+        var (held, damaged) = (history.held.copy(), history.damagedSlot);
+        return slotText => SaveHistory.of(slotText).isWithin(held) || damaged != "" && GameServicesBinder.versionOf(slotText) == damaged;
+    }
 
     // The game saves these by itself, or they stay with the device, and the progress of two saves is compared without them.
     private static readonly HashSet<string> progressRecords =
@@ -141,34 +227,73 @@ public sealed partial class CloudSaveManager
         }
     }
 
+    /// <summary>
+    /// What each record that the store does not hold yet is first written as when nothing has changed it since the game loaded: the
+    /// store reads a missing record as a new one, so that write is no progress, as when a new game's first fight is lost.
+    /// </summary>
+    private readonly Dictionary<string, string> unwrittenRecords = [];
+
+    /// <summary>The game has loaded every record, and whatever changes one from here on is play.</summary>
+    public void noteGameLoaded()
+    {
+        if (!Device.isPhone) return;
+        var live = AllDataInfos.ofRunningGame();
+        note(nameof(Key.CommonData), () => RecordJson.write(live.commonData));
+        note(nameof(Key.BagDataInfos), () => RecordJson.write(live.bagDataInfos));
+        note(nameof(Key.RaiderDataInfos), () => RecordJson.write(live.raiderDataInfos));
+        note(nameof(Key.LaserTowerDataInfos), () => RecordJson.write(live.laserTowerDataInfos));
+        note(nameof(Key.MapCaveDataInfos), () => RecordJson.write(live.mapCaveDataInfos));
+        note(nameof(Key.CharacteristicDataInfos), () => RecordJson.write(live.characteristicDataInfos));
+        note(nameof(Key.QuestDataInfos), () => RecordJson.write(live.questDataInfos));
+
+        void note(string key, Func<string> text)
+        {
+            if (Device.preferences.getText(key) == "") unwrittenRecords[key] = text();
+        }
+    }
+
     // A guest's progress counts too: it is what a first sign-in must not drop unasked.
     private void noteProgress(string key)
     {
         // A run without the start-up (a test of the store alone) has no loaded game whose progress could be unsent.
         if (!Device.isPhone || GeneralManager.instance is not { isGameLoaded: true } || !progressRecords.Contains(key)) return;
+        if (unwrittenRecords.TryGetValue(key, out var unchanged))
+        {
+            if (Device.preferences.getText(key) == unchanged) return;
+            unwrittenRecords.Remove(key);
+        }
         // The wallet's gold is saved now and then, and whatever saves it carries the player's gold with it, the clock's change too.
         var isPlayers = key == nameof(Key.CommonData) ? CommonDataManager.instance.holdsPlayersChange : !isClockChanging;
-        if (isPlayers) markProgress();
+        if (isPlayers) markProgress(key);
+        // A record that has changed since it was found lost holds play of its own, which the slot's copy would undo.
+        else if (hasLostRecords) forgetLost(key);
     }
 
-    private static void markProgress()
+    private void markProgress(string? key)
     {
-        var sync = local.getCloudSync();
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        history.isAhead = true;
+        if (key != null) history.lostRecords.Remove(key);
+        hasLostRecords = history.lostRecords.Count > 0;
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
-        local.setCloudSync(sync);
+        save(history, sync);
     }
 
-    /// <param name="carriesProgress">Whether the save carried progress of this device's own: one refused leaves it unsent.</param>
-    private static void hearSave(string sent, string mark, bool carriesProgress, CloudWrite outcome)
+    private void forgetLost(string key)
     {
-        var sync = local.getCloudSync();
-        if (outcome == CloudWrite.Saved) sync.version = sent;
-        if (outcome == CloudWrite.Saved && sync.sentMark == mark) sync.sentMark = "";
-        // A refused save did not land, and no other save carried its new mark; a failed one may yet have landed.
-        if (outcome == CloudWrite.Refused && carriesProgress) sync.isAhead = true;
-        if (outcome == CloudWrite.Refused && carriesProgress && sync.sentMark == mark) sync.sentMark = "";
-        if (outcome != CloudWrite.Failed && sync.sentVersion == sent) sync.sentVersion = "";
-        local.setCloudSync(sync);
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        if (!history.lostRecords.Remove(key)) return;
+        hasLostRecords = history.lostRecords.Count > 0;
+        save(history, sync);
+    }
+
+    /// <param name="name">The device's name for its saves as it sent this one, and the count it gave it: 0 for one that carried nothing.</param>
+    private static void hearSave(string sent, string name, long count, bool carriesProgress, CloudWrite outcome)
+    {
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        sync.hear(sent, carriesProgress, outcome);
+        if (outcome == CloudWrite.Saved) history.hearSaved(name, count);
+        save(history, sync);
     }
 
     /// <summary>What the player is shown of one side of the choice.</summary>

@@ -18,16 +18,8 @@ public sealed partial class CloudSaveManager : Component
 
     public static CloudSaveManager instance { get; private set; } = null!;
 
+    /// <summary>Some records were found damaged with no good copy, and wait to come back from the slot.</summary>
     private bool hasLostRecords;
-
-    /// <summary>Who played here before the records were found lost: for that player the restore is no change of player.</summary>
-    private string playerOfLostRecords = "";
-
-    /// <summary>
-    /// The mark that the store held ready for the next save of progress as this run began. A save that names it was made by the run
-    /// that left the store, after all that the store holds; this run's saves take marks of their own.
-    /// </summary>
-    private string markLeftReady = "";
 
     private static GameServicesBinder services => GameServicesBinder.inst;
 
@@ -49,45 +41,37 @@ public sealed partial class CloudSaveManager : Component
         // The gold won since the wallet's last save would otherwise reach the cloud alone, and a crash would leave the device short
         // of it and yet sure that it holds all that the slot holds.
         CommonDataManager.instance.saveMoney();
-        var sync = local.getCloudSync();
-        // Until a start has settled which save this device last saw, any save of its own might go over newer progress. A device that
-        // took nothing from the slot and has played nothing since holds a new game, which is no progress to put anywhere.
-        if (!sync.isSettled || sync is { isAhead: false, marks: [] }) return;
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        // Until a start has settled which saves the records hold, any save of its own might go over newer progress.
+        if (!history.isKnown) return;
+        var carriesProgress = history.isAhead || history.wasAheadUnseen;
+        // A device that took nothing from the slot and has played nothing since holds a new game, which is no progress to put
+        // anywhere; over a damaged slot it is still better than nothing.
+        if (!carriesProgress && history.held.isEmpty && history.damagedSlot == "") return;
 
         var snapshot = AllDataInfos.ofRunningGame(Device.unixSeconds);
-        // A save that carries nothing of this device's own keeps the mark of what it holds, and so counts as nothing anywhere.
-        var carriesProgress = sync.isAhead;
-        snapshot.lineage = carriesProgress ? sync.send() : SaveLineage.from(sync.marks);
+        var count = history.send(carriesProgress);
+        snapshot.history = history.held.copy();
         var text = RecordJson.write(snapshot);
-        var (sent, mark) = (GameServicesBinder.versionOf(text), snapshot.lineage.mark);
-        (sync.sentVersion, sync.isSentIdle) = (sent, !carriesProgress);
-        local.setCloudSync(sync);
-        services.SaveCloudOver(autosaveSlot, text, sync.acceptsSlot(), outcome => hearSave(sent, mark, carriesProgress, outcome));
+        var (sent, name, accepts) = (GameServicesBinder.versionOf(text), history.device, acceptedBy(history));
+        sync.send(text, carriesProgress);
+        local.setCloudState(history, sync);
+        services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesProgress, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);
 
     /// <summary>
     /// Puts the new player's autosave into the store, and then lets the start-up go on, whatever came of it. Progress that this
-    /// device holds and no slot has, played as a guest or by the account signed in before and not sent, would be lost: an empty slot
-    /// takes it over, and a slot with progress of its own has the player choose.
+    /// device holds and no slot has, played as a guest or by the account signed in before and not sent, would be lost: an empty or
+    /// damaged slot takes it over, and a slot with progress of its own has the player choose.
     /// </summary>
     public void loadCloudDefaultAllDataByChangeUser()
     {
         if (services.isGuest) return;
         services.LoadCloud(autosaveSlot, (isRead, text) => GeneralManager.instance.loadingGoesOnAfter(() =>
         {
-            if (isRead && text == "") goOnFromTheDevice();
-            else if (isRead && text != null && readSnapshot(text, isPlayerTold: true) is { } snapshot)
-            {
-                if (!holdsUnsentProgress()) writeSnapshotAtStart(snapshot, text, isNewPlayer: playerOfLostRecords != services.userId);
-                else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, hasOwnProgress: false);
-                else
-                {
-                    askWhichToKeep(snapshot, text, isNewPlayer: true);
-                    return;
-                }
-            }
+            if (isRead && text != null && !startAsNewPlayer(text)) return;
             GeneralManager.instance.init();
         }));
     }
@@ -116,48 +100,54 @@ public sealed partial class CloudSaveManager : Component
     protected override void onCreate()
     {
         instance = this;
-        // The cloud then holds the only good copy. As on a new device, it is restored rather than saved over.
-        hasLostRecords = Device.isPhone && !services.isGuest && hasLostProgress(local);
-        if (hasLostRecords)
-        {
-            playerOfLostRecords = local.getUserId();
-            local.setUserId("");
-        }
-        // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in. A
-        // desktop never signs in.
-        if (Device.isPhone && local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !local.getCloudSync().isSettled)
-            agree(sync => sync.adopt(""));
-        if (Device.isPhone) agree(sync => (markLeftReady, sync.nextMark) = (sync.nextMark, SaveLineage.newMark()));
-        // A record saved as it was, as the wallet is at each quit, is no progress.
         local.recordChanged += noteProgress;
+        // A desktop never signs in.
+        if (!Device.isPhone) return;
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        // The slot holds the only good copy of a record that cannot be loaded, and it comes back from there alone.
+        if (!services.isGuest) history.lostRecords = [.. history.lostRecords.Union(lostProgressRecords())];
+        hasLostRecords = history.lostRecords.Count > 0;
+        // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in.
+        if (local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !history.isKnown && !sync.isSettled)
+        {
+            history.adopt(new SaveHistory());
+            sync.agreeWith("", hasOwnProgress: false);
+        }
+        history.beginRun();
+        local.setCloudState(history, sync);
     }
 
     // After the wallet's own last save, so that the store holds what the snapshot holds and nothing counts as progress not sent.
-    protected override void onQuit() => saveCloudDefaultAllData();
+    protected override void onQuit()
+    {
+        saveCloudDefaultAllData();
+        if (!Device.isPhone) return;
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        history.isRunning = false;
+        local.setCloudState(history, sync);
+    }
 
     /// <summary>
     /// The device holds progress that no slot of the new player's has: played as a guest or kept from before devices kept track, or
     /// played by the account signed in before and not known to have reached its slot, which this player cannot read.
     /// </summary>
-    private bool holdsUnsentProgress()
+    private static bool holdsUnsentProgress()
     {
-        if (hasLostRecords) return false;
-        var sync = local.getCloudSync();
-        return sync.isAhead || sync.sentMark != "" || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        if (history.isKnown) return history.mayHoldUnsent;
+        return sync.mayHoldUnsent || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
     }
 
-    /// <summary>An account without progress goes on from the device's records, which its slot then gets; a new game stays out of it.</summary>
-    private void goOnFromTheDevice()
+    private static IEnumerable<string> lostProgressRecords()
     {
-        var isAhead = holdsUnsentProgress();
-        local.setUserId(services.userId);
-        agree(sync => sync.carryOver(isAheadOfIt: isAhead));
+        if (local.isLost<CommonData>()) yield return nameof(Key.CommonData);
+        if (local.isLost<RaiderDataInfos>()) yield return nameof(Key.RaiderDataInfos);
+        if (local.isLost<BagDataInfos>()) yield return nameof(Key.BagDataInfos);
+        if (local.isLost<LaserTowerDataInfos>()) yield return nameof(Key.LaserTowerDataInfos);
+        if (local.isLost<MapCaveDataInfos>()) yield return nameof(Key.MapCaveDataInfos);
+        if (local.isLost<CharacteristicDataInfos>()) yield return nameof(Key.CharacteristicDataInfos);
+        if (local.isLost<QuestDataInfos>()) yield return nameof(Key.QuestDataInfos);
     }
-
-    private static bool hasLostProgress(LocalDataManager local) =>
-        local.isLost<CommonData>() || local.isLost<RaiderDataInfos>() || local.isLost<BagDataInfos>()
-        || local.isLost<LaserTowerDataInfos>() || local.isLost<MapCaveDataInfos>() || local.isLost<CharacteristicDataInfos>()
-        || local.isLost<QuestDataInfos>();
 
     private IEnumerator<Wait> executeEvery30Minutes()
     {
@@ -182,7 +172,7 @@ public sealed partial class CloudSaveManager : Component
         isLoading = true;
         snapshot.writeToStore(isBackup: true, keepsGifts: false);
         // The player chose the backup, so no other device's save may take its place unasked at the next start.
-        markProgress();
+        markProgress(key: null);
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed class RecordJsonTests
         "scarecrowDataInfos":{"list":[]},"adBufStartInfos":{"list":[]},"dayAdCountInfos":{"lastAdCountDay":"","list":[]},
         "newUserGiftData":{"newUserGiftStartSecond":0,"newUserGiftEndSecond":0,"gift1EndSecond":0,"gift2EndSecond":0,
         "gift3EndSecond":0,"gift4EndSecond":0,"receiveGift1":false,"receiveGift2":false,"receiveGift3":false,"receiveGift4":false},
-        "questDataInfos":{"lastQuestResetDay":0,"lastQuestResetHour":0,"list":[]},"lineage":{"mark":"","earlier":[]}}
+        "questDataInfos":{"lastQuestResetDay":0,"lastQuestResetHour":0,"list":[]},"history":{"isCounted":false,"counts":[]}}
         """);
 
     [Fact]

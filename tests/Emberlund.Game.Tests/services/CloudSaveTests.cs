@@ -30,8 +30,6 @@ public sealed class CloudSaveTests : Phones
     }
 
     [Theory]
-    [InlineData("damaged")]
-    [InlineData("not a saved game")]
     [InlineData("silent")]
     [InlineData("offline")]
     [InlineData("quit while waiting")]
@@ -44,9 +42,7 @@ public sealed class CloudSaveTests : Phones
         game.quit();
 
         game.options = game.options with { player = "Ann", isOffline = trouble == "offline" };
-        if (trouble == "damaged") File.WriteAllText(slot, snapshot[..^200]);
-        else if (trouble == "not a saved game") File.WriteAllText(slot, """{"error":"busy"}""");
-        else if (trouble != "offline") silence(game, slot);
+        if (trouble != "offline") silence(game, slot);
         if (trouble == "quit while waiting")
         {
             game.launch();
@@ -57,8 +53,6 @@ public sealed class CloudSaveTests : Phones
         {
             game.start();
             Assert.Equal(20, stage);
-            game.step();
-            if (trouble == "damaged") Assert.Contains("cloud save is damaged", game.text(toast + "/Text"));
         }
         Assert.False(GameServicesBinder.inst.isGuest);
         mend(slot, snapshot, wasSilent: trouble is "silent" or "quit while waiting");
@@ -69,6 +63,39 @@ public sealed class CloudSaveTests : Phones
         game.options = game.options with { isOffline = false };
         game.start();
         Assert.Equal(700, stage);
+    }
+
+    // No device can load a damaged slot, so it holds nothing to lose: once told, whichever of the account's devices saves next puts
+    // its own records there, a new phone's too.
+    [Theory]
+    [InlineData("cut short", "a new phone that plays", 2)]
+    [InlineData("cut short", "a new phone that does not play", 1)]
+    [InlineData("not a saved game", "another player's phone", 20)]
+    [InlineData("cut short", "a phone that played for the account before", 700)]
+    public void aDamagedSlotIsToldOfAndThenSavedOverByTheAccountsNextSave(string damage, string device, long stageSaved)
+    {
+        var ann = startedPhone("Ann", stage: 700);
+        ann.quit();
+        var (slot, snapshot) = (slotFile(), File.ReadAllText(slotFile()));
+        var game = device == "a phone that played for the account before" ? ann : phone("Ann");
+        if (device == "another player's phone")
+        {
+            game = startedPhone("Bob", stage: 20);
+            game.quit();
+            game.options = game.options with { player = "Ann" };
+        }
+        File.WriteAllText(slot, damage == "cut short" ? snapshot[..^200] : """{"error":"busy"}""");
+
+        game.start();
+        game.step();
+        Assert.Contains("cloud save is damaged", game.text(toast + "/Text"));
+        if (device == "a new phone that plays") CommonDataManager.instance.setCurrentStage(2);
+        game.quit();
+        Assert.Equal(stageSaved, stageInCloud());
+
+        // And the account's other devices take it from there.
+        var other = startedPhone("Ann");
+        Assert.Equal((stageSaved, false), (stage, other.shown(choice)));
     }
 
     // What a guest played exists on this device alone, so the first sign-in asks before the account's save takes its place.

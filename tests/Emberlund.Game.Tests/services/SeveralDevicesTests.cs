@@ -422,6 +422,7 @@ public sealed class SeveralDevicesTests : Phones
         var game = startedPhone("Ada", stage: 3);
         game.quit();
         game.preferences.delete(nameof(LocalDataManager.LocalDataKey.CloudSyncData));
+        game.preferences.delete(nameof(LocalDataManager.LocalDataKey.CloudHistoryData));
         if (slotHolds == "another device's") saveOfAnotherDevice(stage: 20, savedAt: 0);
         if (slotHolds == "nothing") File.Delete(slotFile());
 
@@ -433,17 +434,23 @@ public sealed class SeveralDevicesTests : Phones
         Assert.Equal(4, stageInCloud());
     }
 
-    // The last release named no saves, and knew of the slot only the versions of the texts that it agreed with and sent.
+    // The last release named no saves, and knew of the slot only the versions of the texts that it agreed with and sent. It rewrites
+    // the record of those versions without what this release keeps there, and leaves this release's own record as it was.
     [Theory]
-    [InlineData("agreed with it")]
-    [InlineData("sent it unanswered, with nothing of its own")]
-    [InlineData("sent it unanswered, with progress")]
-    public void aDeviceOfTheLastReleaseGoesOnUnaskedFromTheSlotThatIt(string how)
+    [InlineData("agreed with it", false, false)]
+    [InlineData("sent it unanswered, with nothing of its own", false, false)]
+    [InlineData("sent it unanswered, with progress", false, false)]
+    [InlineData("agreed with it", true, false)]
+    [InlineData("sent it unanswered, with nothing of its own", true, false)]
+    [InlineData("sent it unanswered, with progress", true, false)]
+    [InlineData("agreed with it", false, true)]
+    public void aDeviceOfTheLastReleaseGoesOnUnaskedFromTheSlotThatIt(string how, bool ranThisReleaseBefore, bool isSlotOfThisRelease)
     {
         var game = startedPhone("Ada", stage: 3);
         game.quit();
+        if (!ranThisReleaseBefore) game.preferences.delete(nameof(LocalDataManager.LocalDataKey.CloudHistoryData));
         var saved = File.ReadAllText(slotFile());
-        var slot = saved[..saved.LastIndexOf(",\"lineage\":", StringComparison.Ordinal)] + "}";
+        var slot = isSlotOfThisRelease ? saved : saved[..saved.LastIndexOf(",\"history\":", StringComparison.Ordinal)] + "}";
         File.WriteAllText(slotFile(), slot);
         var version = GameServicesBinder.versionOf(slot);
         var (agreed, sent) = how == "agreed with it" ? (version, "") : ("an older text's", version);
@@ -514,7 +521,8 @@ public sealed class SeveralDevicesTests : Phones
     {
         var snapshot = RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile()));
         (snapshot.id, snapshot.commonData!.currentStage) = (savedAt, stage);
-        snapshot.lineage = SaveLineage.from([SaveLineage.newMark(), .. SaveLineage.of(File.ReadAllText(slotFile()))]);
+        var history = SaveHistory.of(File.ReadAllText(slotFile()));
+        snapshot.history = history.with("another device", history.countOf("another device") + 1);
         var text = RecordJson.write(snapshot);
         File.WriteAllText(slotFile(), text);
         return text;

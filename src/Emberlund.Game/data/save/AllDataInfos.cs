@@ -19,8 +19,8 @@ public sealed class AllDataInfos
     public NewUserGiftUIManager.NewUserGiftData? newUserGiftData;
     public QuestDataInfos? questDataInfos;
 
-    /// <summary>Which progress an autosave holds; empty in every other snapshot.</summary>
-    public SaveLineage? lineage;
+    /// <summary>Which saves an autosave holds; none in every other snapshot.</summary>
+    public SaveHistory? history;
 
     /// <summary>A snapshot that holds each owner's live record.</summary>
     public static AllDataInfos ofRunningGame(long id = 0) => new()
@@ -66,7 +66,7 @@ public sealed class AllDataInfos
     {
         var progress = (AllDataInfos)MemberwiseClone();
         (progress.id, progress.adBufStartInfos, progress.dayAdCountInfos, progress.newUserGiftData) = (0, null, null, null);
-        progress.lineage = null;
+        progress.history = null;
         return RecordJson.write(progress);
     }
 
@@ -74,9 +74,10 @@ public sealed class AllDataInfos
     /// <param name="isBackup">Whether this is the restore that has already shut the store to ordinary saves.</param>
     /// <param name="keepsGifts">
     /// Whether the device keeps its own gift record: so it does when its player's progress comes over from another device, and a
-    /// restored backup or another player's progress starts the gifts afresh.
+    /// restored backup or another player's progress removes it.
     /// </param>
-    public void writeToStore(bool isBackup, bool keepsGifts)
+    /// <param name="only">The keys of the records to put there, when not all of them.</param>
+    public void writeToStore(bool isBackup, bool keepsGifts, ICollection<string>? only = null)
     {
         var local = LocalDataManager.instance;
         write(commonData, Key.CommonData);
@@ -93,6 +94,7 @@ public sealed class AllDataInfos
 
         void write<T>(T? part, Key key) where T : class
         {
+            if (only != null && !only.Contains(key.ToString())) return;
             if (isBackup) local.setCommonInfosForLoading(part, key.ToString());
             else local.setCommonInfos(part, key.ToString());
         }

@@ -24,10 +24,26 @@ public sealed partial class LocalDataManager
     public string getUserId() => store.getText("userId");
 
     /// <summary>What the device knows of its player's autosave; a store from before it was kept reads as knowing nothing.</summary>
-    public CloudSyncData getCloudSync() => getCommonInfos<CloudSyncData>(nameof(LocalDataKey.CloudSyncData)).withMarks();
+    public CloudSyncData getCloudSync() => getCommonInfos<CloudSyncData>(nameof(LocalDataKey.CloudSyncData));
 
-    /// <summary>Written even while a restored backup waits, since it says how the device stands with the cloud.</summary>
-    public void setCloudSync(CloudSyncData value) => setCommonInfosForLoading(value, nameof(LocalDataKey.CloudSyncData));
+    /// <summary>Which saves the records hold, with whatever the last release did meanwhile taken in.</summary>
+    public CloudHistoryData getCloudHistory()
+    {
+        var history = getCommonInfos<CloudHistoryData>(nameof(LocalDataKey.CloudHistoryData));
+        history.takeNewsOf(getCloudSync());
+        return history;
+    }
+
+    /// <summary>
+    /// Both records together, in one frame. Written even while a restored backup waits, since they say how the device stands with
+    /// the cloud.
+    /// </summary>
+    public void setCloudState(CloudHistoryData history, CloudSyncData sync)
+    {
+        history.syncText = RecordJson.write(sync);
+        store.setText(nameof(LocalDataKey.CloudSyncData), history.syncText);
+        setCommonInfosForLoading(history, nameof(LocalDataKey.CloudHistoryData));
+    }
 
     // Nothing uses these two values yet.
     public void setAndroidIdUserId(string value) => store.setText(nameof(LocalDataKey.AndroidIdUserId), value);

@@ -25,6 +25,7 @@ public sealed partial class LocalDataManager : Component
         QuestDataInfos,
         PendingUserDataDeletion,
         CloudSyncData,
+        CloudHistoryData,
     }
 
     public static LocalDataManager instance { get; private set; } = null!;

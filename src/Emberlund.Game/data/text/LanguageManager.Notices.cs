@@ -11,8 +11,8 @@ public sealed partial class LanguageManager
             "Some saved data was damaged and starts afresh. The damaged copy was kept",
             "손상된 저장 데이터를 새로 시작합니다. 손상된 데이터는 따로 보관했습니다"),
         [StoreNotice.CloudDamaged] = (
-            "Your cloud save is damaged and was not loaded. It was left untouched",
-            "클라우드 저장 데이터가 손상되어 불러오지 못했습니다. 데이터는 그대로 두었습니다"),
+            "Your cloud save is damaged and could not be loaded. This device's progress will be saved in its place",
+            "클라우드 저장 데이터가 손상되어 불러오지 못했습니다. 이 기기의 진행 상황을 대신 저장합니다"),
         [StoreNotice.WriteFailed] = (
             "Your progress could not be saved. Check your storage; saving will be retried",
             "진행 상황을 저장하지 못했습니다. 저장 공간을 확인하세요. 저장을 다시 시도합니다"),
@@ -22,6 +22,9 @@ public sealed partial class LanguageManager
         [StoreNotice.SavingStopped] = (
             "Part of your saved game could not be loaded. Nothing is saved until the game starts again",
             "저장 데이터의 일부를 불러오지 못했습니다. 게임을 다시 시작할 때까지 저장하지 않습니다"),
+        [StoreNotice.LostFromCloud] = (
+            "The damaged part of your saved data was brought back from your cloud save",
+            "손상된 저장 데이터를 클라우드 저장 데이터에서 되살렸습니다"),
     };
 
     /// <summary>What the player is told about where their saved progress came from, or when loading or saving went wrong.</summary>

@@ -63,7 +63,11 @@ public sealed partial class GeneralManager : Component
             CharacteristicNodeManager.instance.init,
             QuestUIManager.instance.init);
         // A run that holds only part of the saved game must not save that part over the whole, in the store or in the cloud.
-        if (isWhole) isGameLoaded = true;
+        if (isWhole)
+        {
+            CloudSaveManager.instance.noteGameLoaded();
+            isGameLoaded = true;
+        }
         else
         {
             CloudSaveManager.instance.isLoading = true;

@@ -9,7 +9,7 @@ public enum StoreNotice
     /// <summary>Damaged data was set aside, and there was nothing good to take its place.</summary>
     Lost,
 
-    /// <summary>The save in the cloud is damaged; it was left as it is, and the device's own is in use.</summary>
+    /// <summary>The save in the cloud is damaged; the device's own is in use, and its next save takes the damaged one's place.</summary>
     CloudDamaged,
 
     /// <summary>Progress could not be written; it is kept in memory and tried again.</summary>
@@ -20,4 +20,7 @@ public enum StoreNotice
 
     /// <summary>Part of the saved data could not be loaded, so nothing is saved until the next start, and the rest stays as it is.</summary>
     SavingStopped,
+
+    /// <summary>Data that was damaged with nothing good to take its place came back from the save in the cloud.</summary>
+    LostFromCloud,
 }

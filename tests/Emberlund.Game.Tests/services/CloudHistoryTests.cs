@@ -1,0 +1,175 @@
+using Key = Emberlund.Game.LocalDataManager.LocalDataKey;
+
+namespace Emberlund.Game.Tests;
+
+/// <summary>
+/// What a device remembers of the saves its records hold must reach back over any absence, however many saves were made meanwhile,
+/// and outlast a lost slot, a damaged record and a run of the last release.
+/// </summary>
+public sealed class CloudHistoryTests : Phones
+{
+    private const string choice = "GroupYesNoPopup/Buttons";
+
+    // Past any window of recent saves that a device might keep.
+    private const int manySaves = 100;
+
+    private static long stage => StageManager.instance.currentStage;
+
+    private static long rubies => CommonDataManager.instance.getCurrentRuby();
+
+    [Fact]
+    public void aDeviceAloneKnowsItsOwnSaveAfterManySessionsOffline()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        game.options = game.options with { isOffline = true };
+        for (var session = 0; session < manySaves; session++)
+        {
+            game.start();
+            CommonDataManager.instance.setCurrentStage(stage + 1);
+            game.quit();
+        }
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((2 + manySaves, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(2 + manySaves, stageInCloud());
+    }
+
+    // The store's last good copy in place of the store plays a kill that it did not outlast: the save landed, unheard of.
+    [Fact]
+    public void aDeviceThatNeverHeardItsSaveLandTakesTheManySavesBuiltOnItUnasked()
+    {
+        var b = startedPhone("Ada", stage: 2);
+        CommonDataManager.instance.setCurrentStage(3);
+        b.quit();
+        var folder = b.options.dataFolder!;
+        File.Copy(Path.Combine(folder, FolderStorage.lastGoodName), Path.Combine(folder, FolderStorage.fileName), overwrite: true);
+
+        var a = startedPhone("Ada");
+        Assert.Equal(3, stage);
+        for (var save = 0; save < manySaves; save++)
+        {
+            CommonDataManager.instance.addRuby(1000);
+            a.step();
+            CloudSaveManager.instance.saveCloudDefaultAllData();
+            a.step();
+        }
+        a.quit();
+
+        b.start();
+        Assert.Equal((1000L * manySaves, false), (rubies, b.shown(choice)));
+    }
+
+    // A save that landed on a slot that is then lost is still held by the device that made it, and the next save puts it back.
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("cut short")]
+    public void aLostSlotIsWrittenOverWithoutDroppingTheProgressThatItHeld(string how)
+    {
+        var (a, b) = (startedPhone("Ada", stage: 2), phone("Ada"));
+        a.quit();
+        b.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        b.quit();
+        if (how == "deleted") File.Delete(slotFile());
+        else File.WriteAllText(slotFile(), File.ReadAllText(slotFile())[..^300]);
+
+        a.start();
+        a.quit();
+        Assert.Equal(2, stageInCloud());
+        b.start();
+        Assert.Equal((3, false), (stage, b.shown(choice)));
+        b.quit();
+        Assert.Equal(3, stageInCloud());
+    }
+
+    // A record that cannot be loaded comes back from the slot alone, and the rest of the device's play stays.
+    [Fact]
+    public void aLostRecordComesBackAloneAndTheIntactOnesStay()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear = true;
+        MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        game.quit();
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(4);
+        game.quit();
+        // Twice, so that the last good file is damaged too.
+        foreach (var damage in new[] { "{", "{{" })
+        {
+            game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
+            game.crash();
+        }
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((4, false), (stage, game.shown(choice)));
+        Assert.True(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
+        game.until(() => game.text("GroupBottomAlarmPopup/Text").Contains("brought back from your cloud save"), 20, "The notice");
+        game.quit();
+        Assert.Equal(4, stageInCloud());
+    }
+
+    // Nothing is won or spent in a lost fight, so a new game that only lost one holds nothing to weigh against the account's.
+    [Fact]
+    public void aNewGameWhoseOnlyPlayIsALostFightTakesTheAccountsProgressUnasked()
+    {
+        startedPhone("Ada", stage: 3).quit();
+        var game = startedPhone(null);
+        StageManager.instance.startEliteMonsterStage(MonsterData.MonsterType.D_Monster1);
+        game.wait(1);
+        game.giveUp();
+        game.playFinish();
+        game.quit();
+
+        game.options = game.options with { player = "Ada" };
+        game.start();
+        Assert.Equal((3, false), (stage, game.shown(choice)));
+    }
+
+    // The last release rewrites the record of slot versions without this release's fields, as its quit does even when nothing was
+    // played, and decides by those versions alone.
+    [Fact]
+    public void offlinePlayOutlastsAnIdleRunOfTheLastRelease()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        CommonDataManager.instance.setCurrentStage(3);
+        game.quit();
+        runTheLastReleaseIdleOffline(game);
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((3, false), (stage, game.shown(choice)));
+        game.quit();
+        Assert.Equal(3, stageInCloud());
+    }
+
+    /// <summary>
+    /// What the last release's start and quit offline, with no play, leave in the store: its save went out and failed, which it took
+    /// as unsent progress if the device held some. It wrote nothing else.
+    /// </summary>
+    private static void runTheLastReleaseIdleOffline(GameHost game)
+    {
+        var key = nameof(Key.CloudSyncData);
+        var sync = RecordJson.read<CloudSyncData>(game.preferences.getText(key));
+        var wasAhead = sync.isAhead;
+        (sync.sentVersion, sync.isSentIdle, sync.isAhead) = (GameServicesBinder.versionOf("its save"), !wasAhead, false);
+        sync.isAhead |= wasAhead;
+        game.preferences.setText(key, $$"""
+            {"isSettled":{{json(sync.isSettled)}},"version":"{{sync.version}}","sentVersion":"{{sync.sentVersion}}",
+            "isAhead":{{json(sync.isAhead)}},"savedSecond":{{sync.savedSecond}},"isSentIdle":{{json(sync.isSentIdle)}}}
+            """.ReplaceLineEndings(""));
+        game.crash();
+    }
+
+    private static string json(bool value) => value ? "true" : "false";
+
+    private long stageInCloud() => RecordJson.read<AllDataInfos>(File.ReadAllText(slotFile())).commonData!.currentStage;
+}
