@@ -151,6 +151,31 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
+    // Its save of the records held the offline play, though it names no saves: another device that builds on it holds all of them.
+    [Fact]
+    public void aDeviceWhoseOfflinePlayTheLastReleaseSavedTakesANewerSaveBuiltOnItUnasked()
+    {
+        var a = startedPhone("Ada", stage: 2);
+        var id = GameServicesBinder.inst.userId;
+        a.quit();
+        a.options = a.options with { isOffline = true };
+        a.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        a.quit();
+        var lastRelease = new LastRelease(a.preferences, id, () => a.clock.now.ToUnixTimeSeconds());
+        Assert.Equal(LastRelease.Start.WentOn, lastRelease.start(File.ReadAllText(slotFile())));
+        File.WriteAllText(slotFile(), lastRelease.quit(File.ReadAllText(slotFile()))!);
+
+        var b = startedPhone("Ada");
+        Assert.Equal((3, false), (stage, b.shown(choice)));
+        CommonDataManager.instance.setCurrentStage(4);
+        b.quit();
+
+        a.options = a.options with { isOffline = false };
+        a.start();
+        Assert.Equal((4, false), (stage, a.shown(choice)));
+    }
+
     /// <summary>
     /// What the last release's start and quit offline, with no play, leave in the store: its save went out and failed, which it took
     /// as unsent progress if the device held some. It wrote nothing else.

@@ -73,11 +73,17 @@ public sealed class CloudHistoryData
     {
         var before = syncText == "" ? null : RecordJson.tryRead<CloudSyncData>(syncText);
         if (before == null || RecordJson.write(now) == syncText) return;
+        if (now.version != before.version)
+        {
+            agreedByLastRelease = now.version;
+            // Without play since, the records were taken from that text or saved as it: it holds all that they were built on, and
+            // another device that builds on it builds on them, though that release's text names none of the saves before it.
+            if (!now.isAhead) (held, isAhead, wasAheadUnseen, sentByLastRelease, isSentByLastReleaseAhead) = (new(), false, false, "", false);
+        }
         // It marks each change of the player's with the time, and counts it as the progress of its next save.
         isAhead |= now.isAhead && (now.savedSecond != before.savedSecond || !before.isAhead);
         if (now.sentVersion != before.sentVersion && now.sentVersion != "")
             (sentByLastRelease, isSentByLastReleaseAhead) = (now.sentVersion, !now.isSentIdle);
-        if (now.version != before.version) agreedByLastRelease = now.version;
         syncText = RecordJson.write(now);
     }
 
