@@ -45,6 +45,15 @@ public sealed class CloudPromisesTests : Phones
     /// <summary>The devices whose last turn was the last release's.</summary>
     private readonly HashSet<int> ranTheLastRelease = [];
 
+    /// <summary>The device that wrote each slot text of the last release's, by its version.</summary>
+    private readonly Dictionary<string, int> lastReleaseTexts = [];
+
+    /// <summary>
+    /// The saves of devices that could not tell whether a save of theirs had landed on a slot that was then lost, and so took what they
+    /// held for progress of their own again; with the device that made each.
+    /// </summary>
+    private readonly List<(SaveHistory history, int writer)> doubtfulSaves = [];
+
     /// <summary>What a sequence may do beyond the short play, kills and answers of every sequence.</summary>
     [Flags]
     public enum Width
@@ -142,6 +151,8 @@ public sealed class CloudPromisesTests : Phones
             var playedHere = device.preferences.getText("userId") is "" && forgottenPlayer[number] is { } forgotten
                 ? forgotten
                 : device.preferences.getText("userId");
+            var slotBefore = slotText(player);
+            var isInDoubt = hasLostWrites[number] && width.HasFlag(Width.LostSlots) && playsOfText(slotBefore).IsZero;
             var who = player == null ? how : $"{how} as {player}";
             story.Add($"device {number} starts {who}, holding {bits(own)} against the cloud's {bits(cloud)}");
             device.start();
@@ -157,7 +168,9 @@ public sealed class CloudPromisesTests : Phones
                 // A device cannot know whether its last save reached the slot of the player who played here before, nor, after such
                 // a kill and a start since, whether the slot's save of its own holds more than the store.
                 var seen = $"{player}:{slotText(player)}" == answeredSlot[number] ? choseAway[number] : BigInteger.Zero;
-                var canTell = (isOwn || playedHere == "") && !isUnsure[number];
+                // Nor, of a slot built on a save that the last release made on another device, which saves that one was built on: its
+                // text names none.
+                var canTell = (isOwn || playedHere == "") && !isUnsure[number] && !isBuiltOnAnUnknownSave(slotText(player), number);
                 var isWeighed = (own & ~cloud & ~seen) != 0 && (cloud & ~own & ~seen) != 0;
                 check(how == "online" && (isWeighed || !canTell), "asked with nothing to weigh");
                 var answer = pick(random, "this device", "the cloud", "this device", "the cloud", "nothing");
@@ -200,6 +213,8 @@ public sealed class CloudPromisesTests : Phones
 
             for (var action = random.Next(4); action > 0; action--) play(device, random, width);
             hasLostWrites[number] |= end(device, random, player);
+            if (isInDoubt && slotText(player) is { Length: > 0 } written && written != slotBefore)
+                doubtfulSaves.Add((SaveHistory.of(written), number));
             everHeld = checkNothingLost(devices, everHeld, dropped);
         }
     }
@@ -377,6 +392,7 @@ public sealed class CloudPromisesTests : Phones
             if (lastRelease.quit(isOnline ? slotText(player) : null) is { } saved)
             {
                 putSlotText(player, saved);
+                lastReleaseTexts[GameServicesBinder.versionOf(saved)] = number;
                 dropped |= before & ~plays(device) & ~elsewhere;
             }
         }
@@ -428,6 +444,15 @@ public sealed class CloudPromisesTests : Phones
         var gone = everHeld & ~dropped & ~held;
         check(gone.IsZero, $"progress {bits(gone)} is gone, and no answer dropped it");
         return everHeld;
+    }
+
+    /// <summary>Whether the slot is built on a save that no other device can place: one the last release made, or one made in doubt.</summary>
+    private bool isBuiltOnAnUnknownSave(string slot, int number)
+    {
+        if (slot == "") return false;
+        var history = SaveHistory.of(slot);
+        return history.counts.Exists(part => lastReleaseTexts.TryGetValue(part.device, out var writer) && writer != number)
+            || doubtfulSaves.Exists(doubt => doubt.writer != number && !doubt.history.isEmpty && doubt.history.isWithin(history));
     }
 
     private void check(bool promise, string broken) => Assert.True(promise, broken + " after:\n" + string.Join("\n", story));
