@@ -288,10 +288,11 @@ public sealed partial class CloudSaveManager
     }
 
     /// <param name="name">The device's name for its saves as it sent this one, and the count it gave it: 0 for one that carried nothing.</param>
-    private static void hearSave(string sent, string name, long count, bool carriesProgress, CloudWrite outcome)
+    /// <param name="carriesUnsent">Whether the save carried play that the last release's record held as unsent.</param>
+    private static void hearSave(string sent, string name, long count, bool carriesUnsent, CloudWrite outcome)
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
-        sync.hear(sent, carriesProgress, outcome);
+        sync.hear(sent, carriesUnsent, outcome);
         if (outcome == CloudWrite.Saved) history.hearSaved(name, count);
         save(history, sync);
     }

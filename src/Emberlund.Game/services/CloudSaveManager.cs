@@ -54,9 +54,12 @@ public sealed partial class CloudSaveManager : Component
         snapshot.history = history.held.copy();
         var text = RecordJson.write(snapshot);
         var (sent, name, accepts) = (GameServicesBinder.versionOf(text), history.device, acceptedBy(history));
-        sync.send(text, carriesProgress);
+        // The last release's record holds as unsent all play that no save has landed with yet, so a save after one that failed
+        // carries that play in its terms, even when it carries nothing new in ours.
+        var carriesUnsent = carriesProgress || sync.isAhead;
+        sync.send(text, carriesUnsent);
         local.setCloudState(history, sync);
-        services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesProgress, outcome));
+        services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesUnsent, outcome));
     }
 
     public void saveCloudBy<T>(string slotName, T record) where T : class => services.SaveCloud(slotName, RecordJson.write(record), null);

@@ -155,14 +155,9 @@ public sealed class CloudHistoryTests : Phones
     [Fact]
     public void aDeviceWhoseOfflinePlayTheLastReleaseSavedTakesANewerSaveBuiltOnItUnasked()
     {
-        var a = startedPhone("Ada", stage: 2);
-        var id = GameServicesBinder.inst.userId;
+        var (a, lastReleaseOnIt) = playingOfflineAfterASave();
         a.quit();
-        a.options = a.options with { isOffline = true };
-        a.start();
-        CommonDataManager.instance.setCurrentStage(3);
-        a.quit();
-        var lastRelease = new LastRelease(a.preferences, id, () => a.clock.now.ToUnixTimeSeconds());
+        var lastRelease = lastReleaseOnIt();
         Assert.Equal(LastRelease.Start.WentOn, lastRelease.start(File.ReadAllText(slotFile())));
         File.WriteAllText(slotFile(), lastRelease.quit(File.ReadAllText(slotFile()))!);
 
@@ -174,6 +169,33 @@ public sealed class CloudHistoryTests : Phones
         a.options = a.options with { isOffline = false };
         a.start();
         Assert.Equal((4, false), (stage, a.shown(choice)));
+    }
+
+    // A save that failed leaves its progress unsent in the record that the last release reads, whatever the saves after it carry.
+    [Fact]
+    public void theLastReleaseDoesNotTakeANewerSaveOverPlayWhoseSaveFailedBeforeAnIdleQuit()
+    {
+        var (a, lastReleaseOnIt) = playingOfflineAfterASave();
+        CloudSaveManager.instance.saveCloudDefaultAllData();
+        a.step();
+        a.quit();
+        var b = startedPhone("Ada");
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        b.quit();
+
+        Assert.Equal(LastRelease.Start.Asks, lastReleaseOnIt().start(File.ReadAllText(slotFile())));
+    }
+
+    /// <summary>A device that saved wave 2 and plays wave 3 offline, and the last release on its store as it then is.</summary>
+    private (GameHost game, Func<LastRelease> lastRelease) playingOfflineAfterASave()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        var id = GameServicesBinder.inst.userId;
+        game.quit();
+        game.options = game.options with { isOffline = true };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        return (game, () => new LastRelease(game.preferences, id, () => game.clock.now.ToUnixTimeSeconds()));
     }
 
     /// <summary>
