@@ -155,7 +155,7 @@ public sealed class CloudHistoryTests : Phones
     [Fact]
     public void aDeviceWhoseOfflinePlayTheLastReleaseSavedTakesANewerSaveBuiltOnItUnasked()
     {
-        var (a, lastReleaseOnIt) = playingOfflineAfterASave();
+        var (a, lastReleaseOnIt) = playingAfterASave();
         a.quit();
         var lastRelease = lastReleaseOnIt();
         Assert.Equal(LastRelease.Start.WentOn, lastRelease.start(File.ReadAllText(slotFile())));
@@ -171,13 +171,27 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal((4, false), (stage, a.shown(choice)));
     }
 
-    // A save that failed leaves its progress unsent in the record that the last release reads, whatever the saves after it carry.
-    [Fact]
-    public void theLastReleaseDoesNotTakeANewerSaveOverPlayWhoseSaveFailedBeforeAnIdleQuit()
+    // A save that failed, or whose answer never came, leaves its progress unsent in the record that the last release reads, whatever
+    // the saves after it carry.
+    [Theory]
+    [InlineData("fails offline")]
+    [InlineData("is killed as its quit save goes out")]
+    public void theLastReleaseDoesNotTakeANewerSaveOverPlayWhoseSaveWasNotHeardToLandBeforeAnIdleOne(string how)
     {
-        var (a, lastReleaseOnIt) = playingOfflineAfterASave();
-        CloudSaveManager.instance.saveCloudDefaultAllData();
-        a.step();
+        var (a, lastReleaseOnIt) = playingAfterASave(isOffline: how == "fails offline");
+        if (how == "fails offline")
+        {
+            CloudSaveManager.instance.saveCloudDefaultAllData();
+            a.step();
+        }
+        else
+        {
+            var slot = File.ReadAllText(slotFile());
+            a.killWhileQuitting();
+            File.WriteAllText(slotFile(), slot);
+            a.options = a.options with { isOffline = true };
+            a.start();
+        }
         a.quit();
         var b = startedPhone("Ada");
         CommonDataManager.instance.upAddRaidHpeLevel(1);
@@ -186,13 +200,13 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(LastRelease.Start.Asks, lastReleaseOnIt().start(File.ReadAllText(slotFile())));
     }
 
-    /// <summary>A device that saved wave 2 and plays wave 3 offline, and the last release on its store as it then is.</summary>
-    private (GameHost game, Func<LastRelease> lastRelease) playingOfflineAfterASave()
+    /// <summary>A device that saved wave 2 and plays wave 3, offline or not, and the last release on its store as it then is.</summary>
+    private (GameHost game, Func<LastRelease> lastRelease) playingAfterASave(bool isOffline = true)
     {
         var game = startedPhone("Ada", stage: 2);
         var id = GameServicesBinder.inst.userId;
         game.quit();
-        game.options = game.options with { isOffline = true };
+        game.options = game.options with { isOffline = isOffline };
         game.start();
         CommonDataManager.instance.setCurrentStage(3);
         return (game, () => new LastRelease(game.preferences, id, () => game.clock.now.ToUnixTimeSeconds()));
