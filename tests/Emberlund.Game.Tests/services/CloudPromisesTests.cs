@@ -86,21 +86,25 @@ public sealed class CloudPromisesTests : Phones
     }
 
     /// <summary>
-    /// A few sequences of each width, some of them the seeds that first broke a promise, and more of them all; EMBERLUND_WIDE_SEQUENCES
-    /// plays that many seeds of each instead.
+    /// A few sequences of each width, some of them the seeds that first broke a promise, and more of them all. EMBERLUND_WIDE_SEQUENCES
+    /// plays seeds 1 to that number of each instead, or the seeds from one number to another ("200-400").
     /// </summary>
     public static TheoryData<int, int, int, Width> wideSequences()
     {
         var all = new TheoryData<int, int, int, Width>();
-        var count = int.TryParse(Environment.GetEnvironmentVariable("EMBERLUND_WIDE_SEQUENCES"), out var asked) ? asked : 0;
+        var asked = (Environment.GetEnvironmentVariable("EMBERLUND_WIDE_SEQUENCES") ?? "").Split('-');
+        var (first, last) = asked.Length == 2 && int.TryParse(asked[0], out var from) && int.TryParse(asked[1], out var to)
+            ? (from, to)
+            : (1, int.TryParse(asked[0], out var count) ? count : 0);
         (Width width, int[] seeds)[] widths =
         [
-            (Width.LongPlay, [1, 2, 3, 4, 5]), (Width.LostSlots, [1, 2, 3, 4, 5]), (Width.DamagedRecords, [1, 2, 3, 40]),
-            (Width.LostFights, [1, 2, 3, 24]), (Width.LastRelease, [1, 2, 3, 13, 17, 30]), (Width.All, [.. Enumerable.Range(1, 10)]),
+            (Width.LongPlay, [1, 2, 3, 4, 5]), (Width.LostSlots, [1, 2, 3, 4, 5, 65]), (Width.DamagedRecords, [1, 2, 3, 40]),
+            (Width.LostFights, [1, 2, 3, 24]), (Width.LastRelease, [1, 2, 3, 13, 17, 30, 41, 83]),
+            (Width.All, [.. Enumerable.Range(1, 10), 39, 109]),
         ];
         foreach (var (width, seeds) in widths)
         {
-            foreach (var seed in count > 0 ? Enumerable.Range(1, count) : seeds)
+            foreach (var seed in last >= first ? Enumerable.Range(first, last - first + 1) : seeds)
                 all.Add(seed % 3 == 0 ? 3 : 2, seed % 2 == 0 ? 2 : 1, seed, width);
         }
         return all;
@@ -171,7 +175,11 @@ public sealed class CloudPromisesTests : Phones
                 // Nor, of a slot built on a save that the last release made on another device, which saves that one was built on: its
                 // text names none.
                 var canTell = (isOwn || playedHere == "") && !isUnsure[number] && !isBuiltOnAnUnknownSave(slotText(player), number);
-                var isWeighed = (own & ~cloud & ~seen) != 0 && (cloud & ~own & ~seen) != 0;
+                // An answer whose save never landed still holds the player's choice against what it dropped, when the slot has been
+                // built on that since.
+                var isChoiceOpen = seen.IsZero && answeredSlot[number]?.StartsWith($"{player}:", StringComparison.Ordinal) == true
+                    && !(choseAway[number] & cloud).IsZero;
+                var isWeighed = ((own & ~cloud & ~seen) != 0 || isChoiceOpen) && (cloud & ~own & ~seen) != 0;
                 check(how == "online" && (isWeighed || !canTell), "asked with nothing to weigh");
                 var answer = pick(random, "this device", "the cloud", "this device", "the cloud", "nothing");
                 story.Add("the player answers " + answer);
@@ -208,7 +216,7 @@ public sealed class CloudPromisesTests : Phones
                 var kept = (isOwn ? own : own & ~everySlot & ~lostInTheFolder) | cloud;
                 // What an answer on another device dropped, the player has chosen to lose.
                 check((kept & ~dropped & ~playsNow()) == 0, "the start dropped progress unasked");
-                (hasLostWrites[number], isUnsure[number]) = (false, false);
+                (hasLostWrites[number], isUnsure[number], choseAway[number]) = (false, false, BigInteger.Zero);
             }
 
             for (var action = random.Next(4); action > 0; action--) play(device, random, width);
