@@ -200,6 +200,34 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(LastRelease.Start.Asks, lastReleaseOnIt().start(File.ReadAllText(slotFile())));
     }
 
+    // The last release's save to the account before never landed; the records that hold its play went over this account's slot.
+    [Fact]
+    public void playThatTheLastReleaseCouldNotSendToTheAccountBeforeCountsAsSentOnceItGoesToTheNextAccount()
+    {
+        var other = startedPhone("Ada", stage: 3);
+        other.quit();
+        var a = startedPhone("Bo", stage: 2);
+        var bo = GameServicesBinder.inst.userId;
+        a.quit();
+        var lastRelease = new LastRelease(a.preferences, bo, () => a.clock.now.ToUnixTimeSeconds());
+        lastRelease.start(null);
+        lastRelease.play(_ => { });
+        Assert.Null(lastRelease.quit(null));
+
+        a.options = a.options with { player = "Ada" };
+        a.start();
+        a.tap(choice + "/ButtonContinue");
+        a.step();
+        a.quit();
+        other.start();
+        Assert.Equal((2, false), (stage, other.shown(choice)));
+        CommonDataManager.instance.setCurrentStage(4);
+        other.quit();
+
+        a.start();
+        Assert.Equal((4, false), (stage, a.shown(choice)));
+    }
+
     /// <summary>A device that saved wave 2 and plays wave 3, offline or not, and the last release on its store as it then is.</summary>
     private (GameHost game, Func<LastRelease> lastRelease) playingAfterASave(bool isOffline = true)
     {

@@ -96,7 +96,7 @@ public sealed class CloudHistoryData
         if (agreedByLastRelease != "") held = held.joinedWith(slotVersion == agreedByLastRelease ? slot : SaveHistory.ofText(agreedByLastRelease));
         if (slotVersion == sentByLastRelease) held = held.joinedWith(slot);
         else isAhead |= isSentByLastReleaseAhead;
-        (agreedByLastRelease, sentByLastRelease, isSentByLastReleaseAhead) = ("", "", false);
+        forgetTheLastRelease();
         var own = slot.countOf(device);
         if (unsureFrom != 0)
         {
@@ -120,6 +120,7 @@ public sealed class CloudHistoryData
     public void adopt(SaveHistory slot)
     {
         (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, damagedSlot) = (true, slot.copy(), false, false, 0, "");
+        forgetTheLastRelease();
         lastCount = Math.Max(lastCount, slot.countOf(device));
         landed = Math.Max(landed, slot.countOf(device));
     }
@@ -133,6 +134,7 @@ public sealed class CloudHistoryData
         // The slot holds saves of this name that the records do not: from here on the name's counts would mean two things.
         if (slot.countOf(device) > held.countOf(device)) rename();
         (isKnown, held, isAhead, wasAheadUnseen, unsureFrom) = (true, held.joinedWith(slot), true, false, 0);
+        forgetTheLastRelease();
     }
 
     /// <summary>The records go on as the progress of another account, whose slot has none of it.</summary>
@@ -140,7 +142,14 @@ public sealed class CloudHistoryData
     {
         // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
         (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen) = (true, isAheadOfIt, 0, 0, false);
+        forgetTheLastRelease();
     }
+
+    /// <summary>
+    /// What the last release did here was weighed against a slot, or the records now stand for another account's, whose slot that
+    /// release's saves never reached: its unsent play is carried by the records' next save, whichever account it goes to.
+    /// </summary>
+    private void forgetTheLastRelease() => (agreedByLastRelease, sentByLastRelease, isSentByLastReleaseAhead) = ("", "", false);
 
     /// <summary>Notes a save that goes out, and gives it the history of what it holds: a count of its own if it carries progress.</summary>
     /// <returns>The count that the save gives the device's name; 0 for a save that carries nothing of its own.</returns>
