@@ -200,6 +200,28 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(LastRelease.Start.Asks, lastReleaseOnIt().start(File.ReadAllText(slotFile())));
     }
 
+    // A quit save that landed while the store lost its last writes reached another device; the slot that held it was then lost, so
+    // the device that made it cannot know its count was used. Its later saves must not be taken for that one.
+    [Fact]
+    public void aSaveThatLandedUnheardBeforeItsSlotWasLostIsNotMistakenForTheDevicesNextOne()
+    {
+        var a = startedPhone("Ada", stage: 2);
+        a.quit();
+        a.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        a.killBeforeTheStoreIsWritten();
+        var b = startedPhone("Ada");
+        Assert.Equal(3, stage);
+        b.quit();
+        File.Delete(slotFile());
+
+        a.start();
+        CommonDataManager.instance.setCurrentStage(5);
+        a.quit();
+        b.start();
+        Assert.True(stage == 5 || b.shown(choice), "the device kept wave 3 over wave 5 unasked");
+    }
+
     // The last release's save to the account before never landed; the records that hold its play went over this account's slot.
     [Fact]
     public void playThatTheLastReleaseCouldNotSendToTheAccountBeforeCountsAsSentOnceItGoesToTheNextAccount()

@@ -100,8 +100,9 @@ public sealed class CloudHistoryData
         var own = slot.countOf(device);
         if (unsureFrom != 0)
         {
-            isAhead |= wasAheadUnseen && own < unsureFrom;
-            (unsureFrom, wasAheadUnseen) = (0, false);
+            (isAhead, wasAheadUnseen) = (isAhead | (wasAheadUnseen && own < unsureFrom), false);
+            settleUnsure(own);
+            own = slot.countOf(device);
         }
         lastCount = Math.Max(lastCount, own);
         landed = Math.Max(landed, Math.Min(own, held.countOf(device)));
@@ -119,7 +120,8 @@ public sealed class CloudHistoryData
     /// <summary>The records now hold the slot's progress and nothing more.</summary>
     public void adopt(SaveHistory slot)
     {
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, damagedSlot) = (true, slot.copy(), false, false, 0, "");
+        settleUnsure(slot.countOf(device));
+        (isKnown, held, isAhead, wasAheadUnseen, damagedSlot) = (true, slot.copy(), false, false, "");
         forgetTheLastRelease();
         lastCount = Math.Max(lastCount, slot.countOf(device));
         landed = Math.Max(landed, slot.countOf(device));
@@ -133,7 +135,8 @@ public sealed class CloudHistoryData
     {
         // The slot holds saves of this name that the records do not: from here on the name's counts would mean two things.
         if (slot.countOf(device) > held.countOf(device)) rename();
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom) = (true, held.joinedWith(slot), true, false, 0);
+        settleUnsure(slot.countOf(device));
+        (isKnown, held, isAhead, wasAheadUnseen) = (true, held.joinedWith(slot), true, false);
         forgetTheLastRelease();
     }
 
@@ -141,7 +144,8 @@ public sealed class CloudHistoryData
     public void carryOver(bool isAheadOfIt)
     {
         // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
-        (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen) = (true, isAheadOfIt, 0, 0, false);
+        settleUnsure(own: 0);
+        (isKnown, isAhead, landed, wasAheadUnseen) = (true, isAheadOfIt, 0, false);
         forgetTheLastRelease();
     }
 
@@ -167,6 +171,16 @@ public sealed class CloudHistoryData
     {
         if (name == device) landed = Math.Max(landed, count);
         damagedSlot = "";
+    }
+
+    /// <summary>
+    /// A run that ended unseen may have given a save the next counts of this name, and a slot that does not show them cannot tell
+    /// whether another device took that save: later saves take a new name rather than give those counts a second meaning.
+    /// </summary>
+    private void settleUnsure(long own)
+    {
+        if (unsureFrom != 0 && own < unsureFrom) rename();
+        unsureFrom = 0;
     }
 
     private void rename() => (device, lastCount, landed, unsureFrom) = (Device.uniqueName(), 0, 0, 0);
