@@ -6,8 +6,8 @@ namespace Emberlund.RankServer;
 /// Tells of a failure once, then how often it came back, and when it stopped: a full disk fails every write, and a stack trace
 /// for each would fill whatever disk the log is on. A new failure, and the end of one that the log tells of, are told at once;
 /// the rest at most once a minute, so that a disk that is nearly full, failing and working by turns, gives a few lines a
-/// minute. What waits for its minute is told once <see cref="dueIn"/> has passed, at the next <see cref="tellDue"/>, so that
-/// the log's last word always comes to say how things stand.
+/// minute. What waits for its minute is told once <see cref="dueIn"/> has passed, at the next <see cref="tellDue"/>, or at
+/// once by <see cref="tellAll"/> when the server stops, so that the log's last word always comes to say how things stand.
 /// </summary>
 internal sealed class FailureLog(ILogger logger, string doing, TimeProvider? clock = null)
 {
@@ -49,6 +49,12 @@ internal sealed class FailureLog(ILogger logger, string doing, TimeProvider? clo
         isWorking = true;
         if (isToldWorking) tellDue();
         else tellNow();
+    }
+
+    /// <summary>Tells what the log does not say yet, whatever the minute: at shutdown, since no later word will come.</summary>
+    public void tellAll()
+    {
+        if (dueIn != null) tellNow();
     }
 
     /// <summary>Tells what the log does not say yet, once its minute has come.</summary>

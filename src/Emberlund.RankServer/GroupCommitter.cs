@@ -103,6 +103,9 @@ internal sealed class GroupCommitter : IDisposable
         {
             foreach (var change in wiping) change.done.TrySetResult();
         }
+
+        failures.tellAll();
+        log.tellAll();
     }
 
     private TimeSpan patience()

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.IO.Pipelines;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -43,29 +45,30 @@ internal sealed class RankEndpoints(RankStore store)
     // about one at each flush: a flood of them takes turns here, its bodies left in the system's buffers.
     private readonly SemaphoreSlim checkLogsHeld = new(checkLogsAtOnce);
 
-    private readonly ArrivalOrder arrivals = new();
+    /// <summary>A path's handler, given the request's body whole.</summary>
+    private delegate Task BodyHandler(HttpContext context, ReadOnlyMemory<byte> body);
 
     public void mapOnto(IEndpointRouteBuilder routes)
     {
         routes.MapPost("/update-rank", limited(smallBodyBytes, updateRank));
         routes.MapGet("/get-rank", limited(smallBodyBytes, getRank));
         routes.MapGet("/get-rank-top-100", limited(smallBodyBytes, getTop));
-        routes.MapPost("/add-check-log", inArrivalOrder(inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog))));
+        routes.MapPost("/add-check-log", inTurn(checkLogsHeld, checkLogRate, limited(checkLogBytes, addCheckLog)));
         routes.MapPost("/delete-user-data", limited(smallBodyBytes, deleteUserData));
     }
 
-    private async Task updateRank(HttpContext context)
+    private async Task updateRank(HttpContext context, ReadOnlyMemory<byte> body)
     {
-        var request = await readRankRequest(context);
+        var request = readRankRequest(body);
         // A missing name would blank the one stored; asking for a rank needs none, so only here is one required.
         require(request.userName != null);
         await store.updateRank(request.userId, PlayerNames.bounded(request.userName!), request.currentWave);
         await answerWithRank(context, request.userId);
     }
 
-    private async Task getRank(HttpContext context) => await answerWithRank(context, (await readRankRequest(context)).userId);
+    private Task getRank(HttpContext context, ReadOnlyMemory<byte> body) => answerWithRank(context, readRankRequest(body).userId);
 
-    private async Task getTop(HttpContext context)
+    private async Task getTop(HttpContext context, ReadOnlyMemory<byte> _)
     {
         List<RankingData> rows;
         await boardTurns.WaitAsync(context.RequestAborted);
@@ -81,33 +84,21 @@ internal sealed class RankEndpoints(RankStore store)
         await context.Response.WriteAsJsonAsync(rows, json);
     }
 
-    private async Task addCheckLog(HttpContext context)
+    private async Task addCheckLog(HttpContext context, ReadOnlyMemory<byte> body)
     {
-        var checkLog = await read<CheckLog>(context);
+        var checkLog = read<CheckLog>(body);
         require(isId(checkLog.userId) && checkTypes.Contains(checkLog.checkType));
-        await arrivals.handOverLog(checkLog.userId, (long)context.Items[nameof(ArrivalOrder)]!, () => store.addCheckLog(checkLog));
+        require(store.fitsBudget(checkLog), StatusCodes.Status413PayloadTooLarge);
+        await store.addCheckLog(checkLog);
     }
 
-    private Task deleteUserData(HttpContext context)
+    private Task deleteUserData(HttpContext context, ReadOnlyMemory<byte> _)
     {
         var ids = context.Request.Query["userId"];
         require(ids.Count == 1 && isId(ids.ToString()));
         var userId = ids.ToString();
-        return arrivals.handOverDeletion(userId, () => store.deletePlayer(userId));
+        return store.deletePlayer(userId);
     }
-
-    private RequestDelegate inArrivalOrder(RequestDelegate handle) => async context =>
-    {
-        context.Items[nameof(ArrivalOrder)] = arrivals.logArrives();
-        try
-        {
-            await handle(context);
-        }
-        finally
-        {
-            arrivals.logLeaves();
-        }
-    };
 
     private Task answerWithRank(HttpContext context, string userId) =>
         context.Response.WriteAsJsonAsync(new RankResponse(store.rankOf(userId)), json);
@@ -127,35 +118,47 @@ internal sealed class RankEndpoints(RankStore store)
     };
 
     // Not the web server's own limit: that hangs up on a client that is still sending, which then never sees the status.
-    private static RequestDelegate limited(int bodyBytes, RequestDelegate handle) => async context =>
+    private static RequestDelegate limited(int bodyBytes, BodyHandler handle) => async context =>
     {
         require(!(context.Request.ContentLength > bodyBytes), StatusCodes.Status413PayloadTooLarge);
-        // A chunked body declares no length, so every body is measured as it arrives, and left in place for the handler.
-        var reader = context.Request.BodyReader;
-        for (bool isWhole = false; !isWhole;)
-        {
-            var arrived = await reader.ReadAsync();
-            long length = arrived.Buffer.Length;
-            reader.AdvanceTo(arrived.Buffer.Start, arrived.Buffer.End);
-            require(length <= bodyBytes, StatusCodes.Status413PayloadTooLarge);
-            isWhole = arrived.IsCompleted;
-        }
-
-        await handle(context);
+        await handle(context, await readWhole(context.Request.BodyReader, bodyBytes, (int)(context.Request.ContentLength ?? 0)));
     };
 
-    private static async Task<RankRequest> readRankRequest(HttpContext context)
+    /// <summary>
+    /// The body, measured as it arrives, since a chunked one declares no length. Each part is copied out and consumed at once:
+    /// a read that only looks at what arrived leaves the connection's input in the middle of a read, and when the client then
+    /// ends the body early the web server's own next read of the connection overlaps that one and fails with a stack trace.
+    /// </summary>
+    private static async Task<ReadOnlyMemory<byte>> readWhole(PipeReader reader, int mostBytes, int declaredBytes)
     {
-        var request = await read<RankRequest>(context);
+        var body = new ArrayBufferWriter<byte>(Math.Max(declaredBytes, 1));
+        while (true)
+        {
+            var arrived = await reader.ReadAsync();
+            bool isWithin = body.WrittenCount + arrived.Buffer.Length <= mostBytes;
+            if (isWithin)
+            {
+                foreach (var part in arrived.Buffer) body.Write(part.Span);
+            }
+
+            reader.AdvanceTo(arrived.Buffer.End);
+            require(isWithin, StatusCodes.Status413PayloadTooLarge);
+            if (arrived.IsCompleted) return body.WrittenMemory;
+        }
+    }
+
+    private static RankRequest readRankRequest(ReadOnlyMemory<byte> body)
+    {
+        var request = read<RankRequest>(body);
         require(isId(request.userId) && request.currentWave >= 0);
         return request;
     }
 
-    private static async Task<T> read<T>(HttpContext context)
+    private static T read<T>(ReadOnlyMemory<byte> body)
     {
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, json) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(body.Span, json) ?? throw new JsonException();
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -7,6 +8,11 @@ namespace Emberlund.RankServer;
 /// <summary>The players and their check logs in SQLite. A change shows, and its task completes, only once it is on disk.</summary>
 internal sealed class RankStore : IDisposable
 {
+    // What a log's bytes are counted of: its texts as stored, since a client may put its bulk in any of them, and the id twice,
+    // since the index by player holds it again.
+    private static readonly (string column, string parameter)[] countedTexts =
+        [("user_id", "$id"), ("user_id", "$id"), ("user_name", "$name"), ("check_type", "$type"), ("language", "$language"), ("log", "$log")];
+
     private static readonly string setUpSql = $"""
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
@@ -52,8 +58,11 @@ internal sealed class RankStore : IDisposable
             SELECT max(id) FROM dropped)
         """;
 
+    // A log larger than the whole budget would have the trim drop every other log before it reached the new one; the endpoint
+    // refuses such a log, and should a text be measured otherwise here, it is left out alone.
     private static readonly string addCheckLogSql = $"""
-        INSERT INTO check_logs VALUES (NULL, datetime(), $id, $name, $type, $language, $log);
+        INSERT INTO check_logs SELECT NULL, datetime(), $id, $name, $type, $language, $log
+            WHERE {bytesOf(text => text.parameter)} <= $bytesInAll;
         DELETE FROM check_logs WHERE user_id = $id AND id <= (
             SELECT id FROM check_logs WHERE user_id = $id ORDER BY id DESC LIMIT 1 OFFSET $perPlayer);
         {trimOldestSql};
@@ -106,6 +115,10 @@ internal sealed class RankStore : IDisposable
         committer.commit(new Change(ChangeKind.quick, userId, updateRankSql, [("$id", userId), ("$name", userName), ("$wave", wave)],
             () => standings.raise(userId, wave)));
 
+    /// <summary>Whether the log, alone, fits the budget of bytes for all of them.</summary>
+    public bool fitsBudget(CheckLog entry) =>
+        2L * bytes(entry.userId) + bytes(entry.userName) + bytes(entry.checkType) + bytes(entry.language) + bytes(entry.log) <= limits.bytesInAll;
+
     /// <summary>Keeps the log, and drops the oldest beyond the limits; refuses it while a reader keeps the write-ahead log full.</summary>
     public Task addCheckLog(CheckLog entry) => log.isFull
         ? Task.FromException(new StoreFailure("The write-ahead log is full.", status: StatusCodes.Status503ServiceUnavailable))
@@ -154,10 +167,14 @@ internal sealed class RankStore : IDisposable
         ownership.Dispose();
     }
 
-    // A log's bytes as stored, its other texts included, since a client may put its bulk in any of them; the id twice, since
-    // the index by player holds it again.
-    private static string bytesOf(string row) =>
-        $"({string.Join(" + ", new[] { "user_id", "user_id", "user_name", "check_type", "language", "log" }.Select(column => $"octet_length({row}{column})"))})";
+    private static string bytesOf(string row) => bytesOf(text => row + text.column);
+
+    /// <summary>A text's bytes, counted as the database counts those of <see cref="countedTexts"/>.</summary>
+    private static long bytes(string? text) => Encoding.UTF8.GetByteCount(text ?? "");
+
+    /// <param name="named">How the statement names each text: by a row's column, or by the parameter that holds it.</param>
+    private static string bytesOf(Func<(string column, string parameter), string> named) =>
+        $"({string.Join(" + ", countedTexts.Select(text => $"octet_length({named(text)})"))})";
 
     /// <summary>
     /// Brings a database far over the byte limit within it a part at a time: the write-ahead log holds a transaction
@@ -187,7 +204,12 @@ internal sealed class RankStore : IDisposable
     {
         using var command = new SqliteCommand(sql, writing);
         foreach (var (name, value) in parameters) command.Parameters.AddWithValue(name, value);
-        command.ExecuteNonQuery();
+        // Run statement by statement: left to the reader's end, the statements after one that returns rows (a pragma's answer)
+        // run with their failures dropped, and a full disk would show only as a missing table further on.
+        using var reader = command.ExecuteReader();
+        while (reader.NextResult())
+        {
+        }
     }
 
     private SqliteConnection connect()

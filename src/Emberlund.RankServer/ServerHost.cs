@@ -49,13 +49,30 @@ internal static class ServerHost
             // A start that fails, as on an address in use, is told in a line of the server's own below.
             .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
+        await using var app = builder.Build();
+        RankStore store;
         try
         {
-            await using var app = builder.Build();
-            using var store = new RankStore(databasePath, new CheckLogLimits(perPlayer, inAll, bytesInAll), app.Services.GetRequiredService<ILogger<RankStore>>());
+            store = new RankStore(databasePath, new CheckLogLimits(perPlayer, inAll, bytesInAll), app.Services.GetRequiredService<ILogger<RankStore>>());
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return OpenFiles.refuse($"The ranking server cannot open the database {databasePath}: {firstLine(error.Message)}");
+        }
+
+        using (store)
+        {
             app.Use(new RequestGate(apiKey).admit);
             new RankEndpoints(store).mapOnto(app);
-            await app.StartAsync();
+            try
+            {
+                await app.StartAsync();
+            }
+            catch (Exception error)
+            {
+                // Whatever stops the web server from starting lies in the addresses it was given, or in what they need.
+                return OpenFiles.refuse($"The ranking server cannot listen on {builder.Configuration["urls"] ?? "its default address"}: {whyNotListening(error)}");
+            }
 
             if (await new WarmUp(gate, apiKey, app.Services.GetRequiredService<ILoggerFactory>()).run() is { } fault)
                 return await refuse(app, $"The ranking server cannot start: {fault}");
@@ -70,10 +87,14 @@ internal static class ServerHost
             await app.WaitForShutdownAsync();
             return 0;
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            return OpenFiles.refuse($"The ranking server cannot start: {error.Message}");
-        }
+
+        // The web server's words name the address, but for a port out of range; the advice that follows them, as on making a
+        // developer's certificate, is not for a server.
+        static string whyNotListening(Exception error) => error is ArgumentOutOfRangeException { ParamName: "port" }
+            ? "a port is a number from 0 to 65535."
+            : firstLine(error.Message);
+
+        static string firstLine(string message) => message.Split('\n')[0].Trim();
 
         static async Task<int> refuse(WebApplication app, string reason)
         {

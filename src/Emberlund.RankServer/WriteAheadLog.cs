@@ -66,6 +66,9 @@ internal sealed class WriteAheadLog(SqliteConnection writing, string databasePat
     /// <summary>When the log of failures to empty it has something to tell; see <see cref="FailureLog.dueIn"/>.</summary>
     public TimeSpan? newsDueIn => emptying.dueIn;
 
+    /// <summary>Tells what the log of failures to empty it holds back; see <see cref="FailureLog.tellAll"/>.</summary>
+    public void tellAll() => emptying.tellAll();
+
     /// <summary>Run after each write, and now and then while idle.</summary>
     public void keepShort()
     {

@@ -51,26 +51,51 @@ public sealed class ConnectionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clients that send part of a body and hang up, by a reset or by closing as usual, on every path that reads a body: the
+    /// server lets each go without a line, and the log stays as it was.
+    /// </summary>
     [Fact]
     public async Task clientsThatHangUpInMidRequestLeaveTheLogAlone()
     {
         using var server = new ServerProcess(Path.Combine(folder.FullName, "ranks.db"));
         var address = await server.url;
-        byte[] start = Encoding.ASCII.GetBytes(
-            $"POST /add-check-log HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nContent-Length: 2000000\r\n\r\n{{\"log\": \"{new string('x', 100_000)}");
-        for (int client = 0; client < 20; client++)
+        Assert.Equal(1, await server.update("a", 1));
+        string before = server.output;
+        (string request, int length, string sent)[] cutOff =
+        [
+            ("POST /add-check-log", 2_000_000, $"{{\"log\": \"{new string('x', 100_000)}"),
+            ("POST /add-check-log", 100, "{\"log\": "),
+            ("POST /update-rank", 100, "{\"userId\": \"a\""),
+            ("GET /get-rank", 100, "{\"userId\": \"a\""),
+            ("POST /delete-user-data?userId=a", 100, "{"),
+        ];
+        foreach (var (request, length, sent) in cutOff)
         {
-            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-            await socket.ConnectAsync(address.Host, address.Port);
-            await socket.SendAsync(start);
-            await Task.Delay(50);
-            // Closed at once with a reset, as a client that crashes or loses its network.
-            socket.LingerState = new LingerOption(true, 0);
+            foreach (bool isReset in new[] { true, false })
+            {
+                for (int client = 0; client < 5; client++)
+                {
+                    using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                    await socket.ConnectAsync(address.Host, address.Port);
+                    await socket.SendAsync(Encoding.ASCII.GetBytes(
+                        $"{request} HTTP/1.1\r\nHost: x\r\napiKey: {ServerProcess.key}\r\nContent-Length: {length}\r\n\r\n{sent}"));
+                    await Task.Delay(20);
+                    if (isReset) socket.LingerState = new LingerOption(true, 0);
+                    else
+                    {
+                        socket.Shutdown(SocketShutdown.Send);
+                        await closedByServer(socket).WaitAsync(TimeSpan.FromSeconds(30));
+                    }
+                }
+            }
         }
 
-        Assert.Equal(1, await server.update("a", 1));
+        Assert.Equal(1, await server.rankOf("a"));
+        // The web server tells of a connection that ended badly on a thread of its own, after the answer.
+        await Task.Delay(500);
         server.kill();
-        Assert.DoesNotContain(server.output.Split('\n'), line => line.Contains("fail:"));
+        Assert.Equal(before, server.output.TrimEnd() + "\n");
     }
 
     /// <summary>What the request gives once the server takes it; a refused connection is tried again.</summary>

@@ -139,6 +139,35 @@ public sealed class RankServerTests : IDisposable
         Assert.Contains("whole number", server.output);
     }
 
+    /// <summary>An address that cannot be served, or a database that cannot be set up: one line that names what went wrong, and status 1.</summary>
+    [Theory]
+    [InlineData("nonsense", "nonsense")]
+    [InlineData("http://127.0.0.1:99999", "99999")]
+    // A documentation address, on no machine.
+    [InlineData("http://192.0.2.1:8080", "192.0.2.1")]
+    [InlineData("https://127.0.0.1:0", "certificate")]
+    [InlineData("in use", "in use")]
+    // A table that the server did not make: its first statement to fail is the cause, not the next one that needs its work.
+    [InlineData("foreign table", "reached_at")]
+    public async Task refusesToStartInOneLineThatNamesTheCause(string setting, string cause)
+    {
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        string urls = setting switch
+        {
+            "in use" => $"http://127.0.0.1:{((System.Net.IPEndPoint)taken.LocalEndpoint).Port}",
+            "foreign table" => "http://127.0.0.1:0",
+            _ => setting,
+        };
+        if (setting == "foreign table") query("CREATE TABLE players (user_id TEXT PRIMARY KEY, user_name TEXT, wave INTEGER)");
+
+        using var server = new ServerProcess(database, ServerProcess.key, "--urls", urls);
+        Assert.Equal(1, await server.exitCode());
+        string said = Assert.Single(server.output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.StartsWith("The ranking server cannot", said);
+        Assert.Contains(cause, said);
+    }
+
     [Fact]
     public async Task acknowledgedUpdatesSurviveAKillUnderLoad()
     {
@@ -177,6 +206,60 @@ public sealed class RankServerTests : IDisposable
             Assert.InRange(acknowledged[player], 10, stored[player]);
             Assert.Equal(rankOf(stored[player]), await restarted.rankOf($"p{player}"));
         }
+    }
+
+    /// <summary>
+    /// Players who each send a change only once the one before was answered, under a crowd of updaters and a stream of check
+    /// logs that keeps every turn taken: each player's updates, deletions and check logs are applied in the order sent.
+    /// </summary>
+    [Fact]
+    public async Task aChangeSentAfterAnothersAnswerIsAppliedAfterIt()
+    {
+        const int players = 8, steps = 60;
+        using var server = new ServerProcess(database);
+        using var crowd = new ClientCrowd((await server.url).Port, silent: 0, updaters: 200);
+        bool isPlaying = true;
+        var stream = Enumerable.Range(0, 32).Select(async client =>
+        {
+            while (Volatile.Read(ref isPlaying)) using (await server.send(addLog, checkLog($"stream-{client}", "stream"))) { }
+        }).ToArray();
+
+        var sent = await Task.WhenAll(Enumerable.Range(0, players).Select(async player =>
+        {
+            var random = new Random(player);
+            string id = $"chain-{player}";
+            long? wave = null;
+            var logs = new List<string>();
+            for (int step = 1; step <= steps; step++)
+            {
+                switch (random.Next(3))
+                {
+                    case 0:
+                        await server.update(id, step);
+                        wave = step;
+                        break;
+                    case 1:
+                        (await server.send($"POST /delete-user-data?userId={id}")).EnsureSuccessStatusCode();
+                        wave = null;
+                        logs.Clear();
+                        break;
+                    default:
+                        (await server.send(addLog, checkLog(id, $"{step}"))).EnsureSuccessStatusCode();
+                        logs.Add($"{step}");
+                        break;
+                }
+            }
+
+            return (id, wave, logs);
+        }));
+        Volatile.Write(ref isPlaying, false);
+        await Task.WhenAll(stream);
+
+        Assert.All(sent, player =>
+        {
+            Assert.Equal(player.wave is { } wave ? [$"{wave}"] : [], query($"SELECT wave FROM players WHERE user_id = '{player.id}'"));
+            Assert.Equal(player.logs, query($"SELECT log FROM check_logs WHERE user_id = '{player.id}' ORDER BY id"));
+        });
     }
 
     [Fact]

@@ -46,9 +46,11 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(["k1"], tags());
         await post(stricter, "b1" + new string('x', 40_000));
         Assert.Equal(["b1"], tags());
-        // Not even the newest log stays beyond the budget.
-        await post(stricter, "h1" + new string('x', 200_000));
-        Assert.Empty(tags());
+        // A log larger than the whole budget is refused, and takes no one else's with it.
+        foreach (string player in new[] { "c", "d", "e" }) await post(stricter, player + "1", player);
+        // One byte over: 149,982 of text, the id twice, the name, the type and the language.
+        Assert.Equal(413, (int)(await stricter.send(addLog, checkLog("h1" + new string('x', 149_980), "h"))).StatusCode);
+        Assert.Equal(["b1", "c1", "d1", "e1"], tags());
 
         // An id is stored twice, in the table and in the index by player, so a bulk sent as ids counts twice.
         foreach (string tag in new[] { "i1", "i2" }) await post(stricter, tag, tag + new string('i', 50_000));
@@ -75,6 +77,42 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.All(answers, answer => answer.EnsureSuccessStatusCode());
         // Held all at once, the logs took 2 MB each as they arrived and 4 MB more as text: a gigabyte and a half.
         Assert.InRange(server.peakMemoryBytes() - before, 0, 768L << 20);
+        Assert.Equal(1, await server.rankOf("a"));
+    }
+
+    /// <summary>
+    /// Deletions of made-up players with ids as long as a request's line takes, while small check logs come without pause:
+    /// what the server holds stays within a bound, rather than grow with each deletion.
+    /// </summary>
+    [Fact]
+    public async Task deletionsAmidAStreamOfCheckLogsLeaveMemoryBounded()
+    {
+        const int deletions = 40_000;
+        using var server = new ServerProcess(database);
+        await server.update("a", 1);
+        long before = server.peakMemoryBytes();
+        int deleted = 0;
+        bool isDeleting = true;
+
+        var loggers = Enumerable.Range(0, 40).Select(async client =>
+        {
+            while (Volatile.Read(ref isDeleting)) await post(server, "small", $"logger-{client}");
+        }).ToArray();
+        await Task.WhenAll(Enumerable.Range(0, 50).Select(async client =>
+        {
+            var random = new Random(client);
+            while (Interlocked.Increment(ref deleted) <= deletions)
+            {
+                string id = string.Concat(Enumerable.Range(0, 7_000).Select(_ => (char)('a' + random.Next(26))));
+                (await server.send($"POST /delete-user-data?userId={id}")).EnsureSuccessStatusCode();
+            }
+        }));
+        Volatile.Write(ref isDeleting, false);
+        await Task.WhenAll(loggers);
+
+        // Kept for each deletion, their ids alone would come to 560 MB.
+        long grown = server.peakMemoryBytes() - before;
+        Assert.InRange(grown, 0, 128L << 20);
         Assert.Equal(1, await server.rankOf("a"));
     }
 
@@ -177,11 +215,15 @@ public sealed class StorageBoundsTests : IDisposable
         Assert.Equal(1, await server.update("a", 2));
         // The count is told before the line that writing works again, and both may come after the answer.
         await server.untilPrinted("works again");
-        server.kill();
+        // Failures again within the minute wait for it, and a stop does not let them go untold.
+        for (int player = 0; player < 5; player++) await Assert.ThrowsAsync<HttpRequestException>(() => server.update($"c{player}", 13));
+        Assert.Equal(0, await server.stop());
 
-        string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full"))];
-        Assert.Equal(2, told.Length);
+        string[] told = [.. server.output.Split('\n').Where(line => line.Contains("disk full") || line.Contains("works again"))];
+        Assert.Equal(4, told.Length);
         Assert.Contains("29 more times", told[1]);
+        Assert.Contains("works again", told[2]);
+        Assert.Contains("5 more times", told[3]);
     }
 
     private static string checkLog(string log, string userId = "p") =>

@@ -83,7 +83,12 @@ public sealed partial class CloudSaveManager
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         if (snapshot == null) goOnFromTheDevice(text, history, sync, isUnsent);
         else if (!isUnsent) writeSnapshotAtStart(snapshot, text, history, sync, isNewPlayer: true);
-        else if (holdsWhatTheStoreHolds(snapshot)) takeOver(text, history, sync, hasOwnProgress: false);
+        else if (holdsWhatTheStoreHolds(snapshot))
+        {
+            // Another account's slot holds nothing of this one's to bring back.
+            forgetLostRecords(history);
+            takeOver(text, history, sync, hasOwnProgress: false);
+        }
         else
         {
             askWhichToKeep(snapshot, text, history, sync, isNewPlayer: true);
@@ -103,7 +108,8 @@ public sealed partial class CloudSaveManager
         history.damagedSlot = GameServicesBinder.versionOf(slotText);
         // Another account's slot holds nothing of this one's.
         history.lostRecords.Clear();
-        sync.agreeWith(slotText, hasOwnProgress: isUnsent);
+        // Nor has any of the records' progress reached it, which the last release must know to weigh it against another device's.
+        sync.agreeWith(slotText, hasOwnProgress: isUnsent || !history.held.isEmpty);
         save(history, sync);
     }
 
@@ -135,11 +141,7 @@ public sealed partial class CloudSaveManager
         forgetLostRecords(history);
     }
 
-    private void forgetLostRecords(CloudHistoryData history)
-    {
-        history.lostRecords.Clear();
-        hasLostRecords = false;
-    }
+    private static void forgetLostRecords(CloudHistoryData history) => (history.lostRecords, history.isLostPlayedOver) = ([], false);
 
     // Nothing is written before the answer, so a quit leaves the question for the next start.
     private void askWhichToKeep(AllDataInfos cloud, string text, CloudHistoryData history, CloudSyncData sync, bool isNewPlayer)
@@ -264,31 +266,24 @@ public sealed partial class CloudSaveManager
         }
         // The wallet's gold is saved now and then, and whatever saves it carries the player's gold with it, the clock's change too.
         var isPlayers = key == nameof(Key.CommonData) ? CommonDataManager.instance.holdsPlayersChange : !isClockChanging;
+        // What the clock changes in a record found damaged, it changes in the slot's copy too, which still comes back.
         if (isPlayers) markProgress(key);
-        // A record that has changed since it was found lost holds play of its own, which the slot's copy would undo.
-        else if (hasLostRecords) forgetLost(key);
     }
 
-    private void markProgress(string? key)
+    /// <param name="key">The record that the player changed; none for a restored backup.</param>
+    private static void markProgress(string? key)
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         history.isAhead = true;
-        if (key != null) history.lostRecords.Remove(key);
-        hasLostRecords = history.lostRecords.Count > 0;
+        // A restored backup has put every record in place, a damaged one too.
+        if (key == null) forgetLostRecords(history);
+        else if (history.lostRecords.Remove(key)) history.isLostPlayedOver = true;
         (sync.isAhead, sync.savedSecond) = (true, Device.unixSeconds);
         save(history, sync);
     }
 
-    private void forgetLost(string key)
-    {
-        var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
-        if (!history.lostRecords.Remove(key)) return;
-        hasLostRecords = history.lostRecords.Count > 0;
-        save(history, sync);
-    }
-
     /// <param name="name">The device's name for its saves as it sent this one, and the count it gave it: 0 for one that carried nothing.</param>
-    /// <param name="carriesUnsent">Whether the save carried play that the last release's record held as unsent.</param>
+    /// <param name="carriesUnsent">Whether the save carried what the last release's record calls unsent.</param>
     private static void hearSave(string sent, string name, long count, bool carriesUnsent, CloudWrite outcome)
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());

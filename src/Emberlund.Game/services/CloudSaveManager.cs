@@ -18,9 +18,6 @@ public sealed partial class CloudSaveManager : Component
 
     public static CloudSaveManager instance { get; private set; } = null!;
 
-    /// <summary>Some records were found damaged with no good copy, and wait to come back from the slot.</summary>
-    private bool hasLostRecords;
-
     private static GameServicesBinder services => GameServicesBinder.inst;
 
     private static LocalDataManager local => LocalDataManager.instance;
@@ -43,7 +40,7 @@ public sealed partial class CloudSaveManager : Component
         CommonDataManager.instance.saveMoney();
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // Until a start has settled which saves the records hold, any save of its own might go over newer progress.
-        if (!history.isKnown) return;
+        if (!history.isKnown || history.waitsForLostRecords) return;
         var carriesProgress = history.isAhead || history.wasAheadUnseen;
         // A device that took nothing from the slot and has played nothing since holds a new game, which is no progress to put
         // anywhere; over a damaged slot it is still better than nothing.
@@ -109,13 +106,15 @@ public sealed partial class CloudSaveManager : Component
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         // The slot holds the only good copy of a record that cannot be loaded, and it comes back from there alone.
         if (!services.isGuest) history.lostRecords = [.. history.lostRecords.Union(lostProgressRecords())];
-        hasLostRecords = history.lostRecords.Count > 0;
         // A new game holds nothing to lose, so that only play from here on counts as a guest's progress at a first sign-in.
         if (local.getUserId() == "" && Device.preferences.getText(nameof(Key.CommonData)) == "" && !history.isKnown && !sync.isSettled)
         {
             history.adopt(new SaveHistory());
             sync.agreeWith("", hasOwnProgress: false);
         }
+        // The last release cannot tell that a record waits, since the damaged text is gone from the store; as long as it does not know
+        // where the device stands, it saves nothing and asks. Whatever ends the wait settles the record again.
+        if (history.isKnown && history.waitsForLostRecords) sync.isSettled = false;
         history.beginRun();
         local.setCloudState(history, sync);
     }

@@ -12,11 +12,15 @@ internal sealed class ChildProcess : IDisposable
     private readonly BlockingCollection<string> lines = [];
     private readonly Task<string> errors;
 
+    /// <summary>What a failure names the program by: the program, or the assembly that dotnet runs.</summary>
+    private readonly string name;
+
     public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string input = "")
     {
         var start = new ProcessStartInfo(program, arguments);
+        name = program == "dotnet" ? Path.GetFileNameWithoutExtension(start.ArgumentList[0]) : program;
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
-        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(name);
+        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER" }) start.Environment.Remove(variable);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (display != null) start.Environment["DISPLAY"] = display;
         process = Process.Start(start)!;
@@ -37,20 +41,31 @@ internal sealed class ChildProcess : IDisposable
 
     public string readLine() => lines.TryTake(out var line, patience)
         ? line
-        : throw new InvalidOperationException($"The program printed nothing more. {(lines.IsCompleted ? errors.Result : "")}");
+        : throw new InvalidOperationException(
+            $"{name} printed nothing more within {patience.TotalMinutes} minutes. {(lines.IsCompleted ? errors.Result : "")}");
 
+    /// <summary>
+    /// Waits for the program to end, and for its output to: a process that it started and left behind could hold that open.
+    /// </summary>
     public (int status, string[] output, string errors) finish()
     {
-        Assert.True(process.WaitForExit(patience), "The program did not end.");
+        Assert.True(process.WaitForExit(patience), $"{name} did not end within {patience.TotalMinutes} minutes.");
+        Assert.True(
+            process.WaitForExitAsync().Wait(patience) && errors.Wait(patience),
+            $"{name} ended, but its output did not within {patience.TotalMinutes} minutes.");
         return (process.ExitCode, [.. lines.GetConsumingEnumerable()], errors.Result);
     }
 
-    public void signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    public void signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        Assert.True(kill.WaitForExit(patience), $"kill -{name} did not end within {patience.TotalMinutes} minutes.");
+    }
 
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);
-        process.WaitForExit();
+        process.WaitForExit(patience);
         process.Dispose();
     }
 }

@@ -88,11 +88,13 @@ internal sealed class VirtualDisplay : IDisposable
         return BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(headerSize + paletteSize + y * bytesPerLine + x * 4)) & 0xffffff;
     }
 
+    /// <summary>Looks again every tenth of a second, for that long by the clock, however long each look takes.</summary>
     public void waitFor(string what, Func<bool> condition, int seconds = 60)
     {
-        for (var polls = 0; !condition(); polls++)
+        var waited = Stopwatch.StartNew();
+        while (!condition())
         {
-            Assert.True(polls < seconds * 10, $"{what} did not come about on {name}.");
+            Assert.True(waited.Elapsed.TotalSeconds < seconds, $"{what} did not come about on {name} within {seconds} s.");
             Thread.Sleep(100);
         }
     }

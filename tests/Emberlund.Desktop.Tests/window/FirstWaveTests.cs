@@ -74,10 +74,12 @@ public sealed class FirstWaveTests : IDisposable
 
         click(damageUpgrade);
         waitFor("The damage level bought", () => storedProgress().addRaidDamageLevel > 1);
-        // A second press that the window manager passed on would come within a fraction of a second, before the next click.
+        // A second press that the window manager passed on would come within a fraction of a second, before the next click,
+        // and before the end for the last one.
         Thread.Sleep(1000);
         click(healthUpgrade);
         waitFor("The health level bought", () => storedProgress().addRaidHpeLevel > 1);
+        Thread.Sleep(1000);
 
         game.signal("TERM");
         Assert.Equal(0, game.finish().status);

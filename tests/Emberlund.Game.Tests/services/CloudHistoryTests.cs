@@ -85,32 +85,119 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
-    // A record that cannot be loaded comes back from the slot alone, and the rest of the device's play stays.
-    [Fact]
-    public void aLostRecordComesBackAloneAndTheIntactOnesStay()
+    // A record that cannot be loaded comes back from the slot alone, and the rest of the device's play stays. Until a start has
+    // brought it back, the slot's copy is the only good one, and no save may go over it; once the player has played on the record
+    // afresh, the slot's copy would undo that play, and the player chooses.
+    [Theory]
+    [InlineData("reaches the slot at the next start", false)]
+    [InlineData("cannot read the slot at the next start, and quits once it can", false)]
+    [InlineData("clears another cave before it reaches the slot", true)]
+    public void aLostRecordComesBackAloneAndTheIntactOnesStay(string how, bool isAsked)
     {
         var game = startedPhone("Ada", stage: 2);
         MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear = true;
         MonsterCaveUIManager.instance.updateMapCaveDataInfos();
         game.quit();
+        var slot = File.ReadAllText(slotFile());
         game.options = game.options with { isOffline = true };
         game.start();
         CommonDataManager.instance.setCurrentStage(4);
         game.quit();
-        // Twice, so that the last good file is damaged too.
-        foreach (var damage in new[] { "{", "{{" })
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
+        if (how.StartsWith("clears"))
         {
-            game.preferences.setText(nameof(Key.MapCaveDataInfos), damage);
-            game.crash();
+            game.start();
+            MonsterCaveUIManager.instance.mapCaveDataInfos.list[1].isClear = true;
+            MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+            game.quit();
         }
 
         game.options = game.options with { isOffline = false };
+        if (how.StartsWith("cannot"))
+        {
+            File.Delete(slotFile());
+            Directory.CreateDirectory(slotFile());
+            game.start();
+            Directory.Delete(slotFile());
+            File.WriteAllText(slotFile(), slot);
+            game.quit();
+        }
         game.start();
-        Assert.Equal((4, false), (stage, game.shown(choice)));
+        Assert.Equal(isAsked, game.shown(choice));
+        if (isAsked) return;
+        Assert.Equal(4, stage);
         Assert.True(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
         game.until(() => game.text("GroupBottomAlarmPopup/Text").Contains("brought back from your cloud save"), 20, "The notice");
         game.quit();
         Assert.Equal(4, stageInCloud());
+    }
+
+    // What the clock does to a record that starts afresh, such as a cleared cave's gold paid into a new wallet, is no play: every
+    // device makes it on its own copy, so the slot's copy still comes back.
+    [Fact]
+    public void aLostRecordStillComesBackAfterTheClockHasChangedItAfresh()
+    {
+        var game = startedPhone("Ada", stage: 5);
+        MonsterCaveUIManager.instance.mapCaveDataDic[1].isClear = true;
+        MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        game.quit();
+        damageWithNoGoodCopy(game, nameof(Key.CommonData));
+        game.options = game.options with { isOffline = true };
+        game.start();
+        var gold = CommonDataManager.instance.getCurrentMoney();
+        game.skip(61);
+        game.wait(2);
+        Assert.True(CommonDataManager.instance.getCurrentMoney() > gold);
+        game.quit();
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.Equal((5, false), (stage, game.shown(choice)));
+    }
+
+    // The player chose the backup, records and all, after the damage was found: the slot's copy of the damaged record would undo it.
+    [Fact]
+    public void aBackupRestoredWhileADamagedRecordWaitsIsNotUndoneByTheSlotsCopy()
+    {
+        var game = startedPhone("dev", stage: 30);
+        CloudSaveManager.instance.saveCloudAllData("KEY22");
+        game.wait(1);
+        MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear = true;
+        MonsterCaveUIManager.instance.updateMapCaveDataInfos();
+        game.quit();
+        var slot = File.ReadAllText(slotFile());
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
+
+        // The start cannot read the slot, so the damaged record still waits when the backup is restored.
+        File.Delete(slotFile());
+        Directory.CreateDirectory(slotFile());
+        game.start();
+        CloudSaveManager.instance.loadCloudAllData("KEY22");
+        game.wait(1);
+        game.quit();
+        Directory.Delete(slotFile());
+        File.WriteAllText(slotFile(), slot);
+
+        game.start();
+        Assert.False(MonsterCaveUIManager.instance.mapCaveDataInfos.list[0].isClear);
+    }
+
+    // The last release cannot tell that a record waits to come back, since the damaged text is gone from the store: until the wait
+    // ends, its record says that the device does not know where it stands with the slot, so that it saves nothing there and asks.
+    [Fact]
+    public void theLastReleaseNeitherSavesNorTakesUnaskedWhileADamagedRecordWaits()
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        damageWithNoGoodCopy(game, nameof(Key.MapCaveDataInfos));
+        game.options = game.options with { isOffline = true };
+        game.start();
+        game.quit();
+        Assert.False(read<CloudSyncData>(game).isSettled);
+
+        game.options = game.options with { isOffline = false };
+        game.start();
+        Assert.True(read<CloudSyncData>(game).isSettled);
     }
 
     // Nothing is won or spent in a lost fight, so a new game that only lost one holds nothing to weigh against the account's.
@@ -262,6 +349,41 @@ public sealed class CloudHistoryTests : Phones
         return (game, () => new LastRelease(game.preferences, id, () => game.clock.now.ToUnixTimeSeconds()));
     }
 
+    // The last release, back on this device, decides by the versions alone: its record must still say that the device holds play
+    // that never landed in the slot, however many saves that carried it failed since, and when it went on in another account.
+    [Theory]
+    [InlineData("played offline, then started and quit offline")]
+    [InlineData("played offline, then started offline and crashed")]
+    [InlineData("went on in an account without progress, and crashed")]
+    public void theLastReleaseStillKnowsOfPlayThatNeverLanded(string how)
+    {
+        var game = startedPhone("Ada", stage: 2);
+        game.quit();
+        if (how.StartsWith("played offline"))
+        {
+            game.options = game.options with { isOffline = true };
+            game.start();
+            CommonDataManager.instance.setCurrentStage(3);
+            game.quit();
+        }
+        else game.options = game.options with { player = "Bo" };
+        game.start();
+        if (how.EndsWith("crashed")) game.crash();
+        else game.quit();
+
+        Assert.False(theLastReleaseTakesAnotherDevicesSaveUnasked(game));
+    }
+
+    /// <summary>
+    /// Whether the last release, meeting a save of another device's in the slot, puts it over the device's records without asking:
+    /// so it does when its record says that the device holds no progress that has not landed.
+    /// </summary>
+    private static bool theLastReleaseTakesAnotherDevicesSaveUnasked(GameHost game)
+    {
+        var sync = read<CloudSyncData>(game);
+        return sync is { isSettled: true, isAhead: false } && (sync.sentVersion == "" || sync.isSentIdle);
+    }
+
     /// <summary>
     /// What the last release's start and quit offline, with no play, leave in the store: its save went out and failed, which it took
     /// as unsent progress if the device held some. It wrote nothing else.
@@ -279,6 +401,18 @@ public sealed class CloudHistoryTests : Phones
             """.ReplaceLineEndings(""));
         game.crash();
     }
+
+    private static void damageWithNoGoodCopy(GameHost game, string key)
+    {
+        // Twice, so that the last good file is damaged too.
+        foreach (var damage in new[] { "{", "{{" })
+        {
+            game.preferences.setText(key, damage);
+            game.crash();
+        }
+    }
+
+    private static T read<T>(GameHost game) where T : class => RecordJson.read<T>(game.preferences.getText(typeof(T).Name));
 
     private static string json(bool value) => value ? "true" : "false";
 

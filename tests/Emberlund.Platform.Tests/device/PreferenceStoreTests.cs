@@ -4,6 +4,8 @@ namespace Emberlund.Platform.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
     private readonly string root = Directory.CreateTempSubdirectory("emberlund-").FullName;
 
     private string file => Path.Combine(root, FolderStorage.fileName);
@@ -22,11 +24,20 @@ public sealed class PreferenceStoreTests : IDisposable
             {
                 using var writer = Process.Start(
                     new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
-                Assert.Equal("writing", writer.StandardOutput.ReadLine());
-                Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, FolderStorage.lastGoodName)), 30_000));
-                Thread.Sleep(20 + kill);
-                writer.Kill();
-                writer.WaitForExit();
+                try
+                {
+                    // A writer that hangs as it opens the store would otherwise hold the test for ever.
+                    var said = writer.StandardOutput.ReadLineAsync();
+                    Assert.True(said.Wait(patience), $"The writer did not start within {patience.TotalSeconds} s.");
+                    Assert.Equal("writing", said.Result);
+                    Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, FolderStorage.lastGoodName)), patience));
+                    Thread.Sleep(20 + kill);
+                }
+                finally
+                {
+                    writer.Kill();
+                }
+                Assert.True(writer.WaitForExit(patience), $"The writer did not end within {patience.TotalSeconds} s of its kill.");
 
                 using var store = open(folder);
                 Assert.Null(store.takeNotice());

@@ -117,6 +117,13 @@ internal sealed class ServerProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Asks the server to stop, as a service manager does, and gives its exit status.</summary>
+    public async Task<int> stop()
+    {
+        using (var signal = Process.Start("kill", ["-TERM", process.Id.ToString()])) await signal.WaitForExitAsync();
+        return await exitCode();
+    }
+
     /// <summary>Ends the server with no chance to tidy up.</summary>
     public void kill()
     {

@@ -43,6 +43,15 @@ public sealed class CloudHistoryData
     /// <summary>The keys of records found damaged with no good copy: at the next start that can read the slot, they come from it.</summary>
     public List<string> lostRecords = [];
 
+    /// <summary>
+    /// The player has played on a record found damaged, afresh: the slot's copy would undo that play, and without it the records no
+    /// longer hold all that the slot holds.
+    /// </summary>
+    public bool isLostPlayedOver;
+
+    /// <summary>The slot holds the only good copy of some record, which no save may go over until a start has settled it.</summary>
+    public bool waitsForLostRecords => lostRecords.Count > 0 || isLostPlayedOver;
+
     /// <summary>A slot version that the last release agreed with while it ran here: the records are built on it.</summary>
     public string agreedByLastRelease = "";
 
@@ -109,7 +118,7 @@ public sealed class CloudHistoryData
     }
 
     /// <summary>The slot holds saves whose progress the records lack.</summary>
-    public bool isBehind(SaveHistory slot) => !slot.isWithin(held);
+    public bool isBehind(SaveHistory slot) => isLostPlayedOver || !slot.isWithin(held);
 
     /// <summary>The records hold progress that the slot lacks.</summary>
     public bool isAheadOf(SaveHistory slot) => isAhead || wasAheadUnseen || !held.isWithin(slot);
@@ -121,7 +130,7 @@ public sealed class CloudHistoryData
     public void adopt(SaveHistory slot)
     {
         settleUnsure(slot.countOf(device));
-        (isKnown, held, isAhead, wasAheadUnseen, damagedSlot) = (true, slot.copy(), false, false, "");
+        (isKnown, held, isAhead, wasAheadUnseen, damagedSlot, isLostPlayedOver) = (true, slot.copy(), false, false, "", false);
         forgetTheLastRelease();
         lastCount = Math.Max(lastCount, slot.countOf(device));
         landed = Math.Max(landed, slot.countOf(device));
@@ -136,7 +145,7 @@ public sealed class CloudHistoryData
         // The slot holds saves of this name that the records do not: from here on the name's counts would mean two things.
         if (slot.countOf(device) > held.countOf(device)) rename();
         settleUnsure(slot.countOf(device));
-        (isKnown, held, isAhead, wasAheadUnseen) = (true, held.joinedWith(slot), true, false);
+        (isKnown, held, isAhead, wasAheadUnseen, isLostPlayedOver) = (true, held.joinedWith(slot), true, false, false);
         forgetTheLastRelease();
     }
 
@@ -145,7 +154,7 @@ public sealed class CloudHistoryData
     {
         // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
         settleUnsure(own: 0);
-        (isKnown, isAhead, landed, wasAheadUnseen) = (true, isAheadOfIt, 0, false);
+        (isKnown, isAhead, landed, wasAheadUnseen, isLostPlayedOver) = (true, isAheadOfIt, 0, false, false);
         forgetTheLastRelease();
     }
 
