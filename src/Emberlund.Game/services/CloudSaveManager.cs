@@ -51,9 +51,9 @@ public sealed partial class CloudSaveManager : Component
         snapshot.history = history.held.copy();
         var text = RecordJson.write(snapshot);
         var (sent, name, accepts) = (GameServicesBinder.versionOf(text), history.device, acceptedBy(history));
-        // The last release takes the progress that its record calls unsent to go with every save, and to stay unsent until one lands:
-        // a save that failed leaves it there, though this release has counted it in the save that failed.
-        var carriesUnsent = carriesProgress || sync.isAhead;
+        // The last release's record holds as unsent all play that no save is known to have landed with, so a save after one that
+        // failed or was never answered carries that play in its terms, even when it carries nothing new in ours.
+        var carriesUnsent = carriesProgress || sync.mayHoldUnsent;
         sync.send(text, carriesUnsent);
         local.setCloudState(history, sync);
         services.SaveCloudOver(autosaveSlot, text, accepts, outcome => hearSave(sent, name, count, carriesUnsent, outcome));

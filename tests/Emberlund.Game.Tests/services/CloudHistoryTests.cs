@@ -238,6 +238,117 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal(3, stageInCloud());
     }
 
+    // Its save of the records held the offline play, though it names no saves: another device that builds on it holds all of them.
+    [Fact]
+    public void aDeviceWhoseOfflinePlayTheLastReleaseSavedTakesANewerSaveBuiltOnItUnasked()
+    {
+        var (a, lastReleaseOnIt) = playingAfterASave();
+        a.quit();
+        var lastRelease = lastReleaseOnIt();
+        Assert.Equal(LastRelease.Start.WentOn, lastRelease.start(File.ReadAllText(slotFile())));
+        File.WriteAllText(slotFile(), lastRelease.quit(File.ReadAllText(slotFile()))!);
+
+        var b = startedPhone("Ada");
+        Assert.Equal((3, false), (stage, b.shown(choice)));
+        CommonDataManager.instance.setCurrentStage(4);
+        b.quit();
+
+        a.options = a.options with { isOffline = false };
+        a.start();
+        Assert.Equal((4, false), (stage, a.shown(choice)));
+    }
+
+    // A save that failed, or whose answer never came, leaves its progress unsent in the record that the last release reads, whatever
+    // the saves after it carry.
+    [Theory]
+    [InlineData("fails offline")]
+    [InlineData("is killed as its quit save goes out")]
+    public void theLastReleaseDoesNotTakeANewerSaveOverPlayWhoseSaveWasNotHeardToLandBeforeAnIdleOne(string how)
+    {
+        var (a, lastReleaseOnIt) = playingAfterASave(isOffline: how == "fails offline");
+        if (how == "fails offline")
+        {
+            CloudSaveManager.instance.saveCloudDefaultAllData();
+            a.step();
+        }
+        else
+        {
+            var slot = File.ReadAllText(slotFile());
+            a.killWhileQuitting();
+            File.WriteAllText(slotFile(), slot);
+            a.options = a.options with { isOffline = true };
+            a.start();
+        }
+        a.quit();
+        var b = startedPhone("Ada");
+        CommonDataManager.instance.upAddRaidHpeLevel(1);
+        b.quit();
+
+        Assert.Equal(LastRelease.Start.Asks, lastReleaseOnIt().start(File.ReadAllText(slotFile())));
+    }
+
+    // A quit save that landed while the store lost its last writes reached another device; the slot that held it was then lost, so
+    // the device that made it cannot know its count was used. Its later saves must not be taken for that one.
+    [Fact]
+    public void aSaveThatLandedUnheardBeforeItsSlotWasLostIsNotMistakenForTheDevicesNextOne()
+    {
+        var a = startedPhone("Ada", stage: 2);
+        a.quit();
+        a.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        a.killBeforeTheStoreIsWritten();
+        var b = startedPhone("Ada");
+        Assert.Equal(3, stage);
+        b.quit();
+        File.Delete(slotFile());
+
+        a.start();
+        CommonDataManager.instance.setCurrentStage(5);
+        a.quit();
+        b.start();
+        Assert.True(stage == 5 || b.shown(choice), "the device kept wave 3 over wave 5 unasked");
+    }
+
+    // The last release's save to the account before never landed; the records that hold its play went over this account's slot.
+    [Fact]
+    public void playThatTheLastReleaseCouldNotSendToTheAccountBeforeCountsAsSentOnceItGoesToTheNextAccount()
+    {
+        var other = startedPhone("Ada", stage: 3);
+        other.quit();
+        var a = startedPhone("Bo", stage: 2);
+        var bo = GameServicesBinder.inst.userId;
+        a.quit();
+        var lastRelease = new LastRelease(a.preferences, bo, () => a.clock.now.ToUnixTimeSeconds());
+        lastRelease.start(null);
+        lastRelease.play(_ => { });
+        Assert.Null(lastRelease.quit(null));
+
+        a.options = a.options with { player = "Ada" };
+        a.start();
+        a.tap(choice + "/ButtonContinue");
+        a.step();
+        a.quit();
+        other.start();
+        Assert.Equal((2, false), (stage, other.shown(choice)));
+        CommonDataManager.instance.setCurrentStage(4);
+        other.quit();
+
+        a.start();
+        Assert.Equal((4, false), (stage, a.shown(choice)));
+    }
+
+    /// <summary>A device that saved wave 2 and plays wave 3, offline or not, and the last release on its store as it then is.</summary>
+    private (GameHost game, Func<LastRelease> lastRelease) playingAfterASave(bool isOffline = true)
+    {
+        var game = startedPhone("Ada", stage: 2);
+        var id = GameServicesBinder.inst.userId;
+        game.quit();
+        game.options = game.options with { isOffline = isOffline };
+        game.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        return (game, () => new LastRelease(game.preferences, id, () => game.clock.now.ToUnixTimeSeconds()));
+    }
+
     // The last release, back on this device, decides by the versions alone: its record must still say that the device holds play
     // that never landed in the slot, however many saves that carried it failed since, and when it went on in another account.
     [Theory]

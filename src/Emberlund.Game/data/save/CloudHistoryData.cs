@@ -82,11 +82,17 @@ public sealed class CloudHistoryData
     {
         var before = syncText == "" ? null : RecordJson.tryRead<CloudSyncData>(syncText);
         if (before == null || RecordJson.write(now) == syncText) return;
+        if (now.version != before.version)
+        {
+            agreedByLastRelease = now.version;
+            // Without play since, the records were taken from that text or saved as it: it holds all that they were built on, and
+            // another device that builds on it builds on them, though that release's text names none of the saves before it.
+            if (!now.isAhead) (held, isAhead, wasAheadUnseen, sentByLastRelease, isSentByLastReleaseAhead) = (new(), false, false, "", false);
+        }
         // It marks each change of the player's with the time, and counts it as the progress of its next save.
         isAhead |= now.isAhead && (now.savedSecond != before.savedSecond || !before.isAhead);
         if (now.sentVersion != before.sentVersion && now.sentVersion != "")
             (sentByLastRelease, isSentByLastReleaseAhead) = (now.sentVersion, !now.isSentIdle);
-        if (now.version != before.version) agreedByLastRelease = now.version;
         syncText = RecordJson.write(now);
     }
 
@@ -99,12 +105,13 @@ public sealed class CloudHistoryData
         if (agreedByLastRelease != "") held = held.joinedWith(slotVersion == agreedByLastRelease ? slot : SaveHistory.ofText(agreedByLastRelease));
         if (slotVersion == sentByLastRelease) held = held.joinedWith(slot);
         else isAhead |= isSentByLastReleaseAhead;
-        (agreedByLastRelease, sentByLastRelease, isSentByLastReleaseAhead) = ("", "", false);
+        forgetTheLastRelease();
         var own = slot.countOf(device);
         if (unsureFrom != 0)
         {
-            isAhead |= wasAheadUnseen && own < unsureFrom;
-            (unsureFrom, wasAheadUnseen) = (0, false);
+            (isAhead, wasAheadUnseen) = (isAhead | (wasAheadUnseen && own < unsureFrom), false);
+            settleUnsure(own);
+            own = slot.countOf(device);
         }
         lastCount = Math.Max(lastCount, own);
         landed = Math.Max(landed, Math.Min(own, held.countOf(device)));
@@ -122,7 +129,9 @@ public sealed class CloudHistoryData
     /// <summary>The records now hold the slot's progress and nothing more.</summary>
     public void adopt(SaveHistory slot)
     {
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, damagedSlot, isLostPlayedOver) = (true, slot.copy(), false, false, 0, "", false);
+        settleUnsure(slot.countOf(device));
+        (isKnown, held, isAhead, wasAheadUnseen, damagedSlot, isLostPlayedOver) = (true, slot.copy(), false, false, "", false);
+        forgetTheLastRelease();
         lastCount = Math.Max(lastCount, slot.countOf(device));
         landed = Math.Max(landed, slot.countOf(device));
     }
@@ -135,15 +144,25 @@ public sealed class CloudHistoryData
     {
         // The slot holds saves of this name that the records do not: from here on the name's counts would mean two things.
         if (slot.countOf(device) > held.countOf(device)) rename();
-        (isKnown, held, isAhead, wasAheadUnseen, unsureFrom, isLostPlayedOver) = (true, held.joinedWith(slot), true, false, 0, false);
+        settleUnsure(slot.countOf(device));
+        (isKnown, held, isAhead, wasAheadUnseen, isLostPlayedOver) = (true, held.joinedWith(slot), true, false, false);
+        forgetTheLastRelease();
     }
 
     /// <summary>The records go on as the progress of another account, whose slot has none of it.</summary>
     public void carryOver(bool isAheadOfIt)
     {
         // That slot holds no save of this device's, whatever a run that ended unseen sent to the one of the account before.
-        (isKnown, isAhead, landed, unsureFrom, wasAheadUnseen, isLostPlayedOver) = (true, isAheadOfIt, 0, 0, false, false);
+        settleUnsure(own: 0);
+        (isKnown, isAhead, landed, wasAheadUnseen, isLostPlayedOver) = (true, isAheadOfIt, 0, false, false);
+        forgetTheLastRelease();
     }
+
+    /// <summary>
+    /// What the last release did here was weighed against a slot, or the records now stand for another account's, whose slot that
+    /// release's saves never reached: its unsent play is carried by the records' next save, whichever account it goes to.
+    /// </summary>
+    private void forgetTheLastRelease() => (agreedByLastRelease, sentByLastRelease, isSentByLastReleaseAhead) = ("", "", false);
 
     /// <summary>Notes a save that goes out, and gives it the history of what it holds: a count of its own if it carries progress.</summary>
     /// <returns>The count that the save gives the device's name; 0 for a save that carries nothing of its own.</returns>
@@ -161,6 +180,16 @@ public sealed class CloudHistoryData
     {
         if (name == device) landed = Math.Max(landed, count);
         damagedSlot = "";
+    }
+
+    /// <summary>
+    /// A run that ended unseen may have given a save the next counts of this name, and a slot that does not show them cannot tell
+    /// whether another device took that save: later saves take a new name rather than give those counts a second meaning.
+    /// </summary>
+    private void settleUnsure(long own)
+    {
+        if (unsureFrom != 0 && own < unsureFrom) rename();
+        unsureFrom = 0;
     }
 
     private void rename() => (device, lastCount, landed, unsureFrom) = (Device.uniqueName(), 0, 0, 0);
