@@ -125,9 +125,34 @@ public sealed partial class CloudSaveManager
         var isAgreed = version != "" && version == sync.version;
         var isOwnSent = version != "" && version == sync.sentVersion;
         history.isKnown = true;
-        history.held = isAgreed || isOwnSent ? slot.copy() : SaveHistory.ofText(sync.version);
-        history.isAhead = isOwnSent ? sync.isAhead : sync.mayHoldUnsent;
+        // A new game's records hold nothing, whichever text they agreed with: the last release saves one that it signs in to an
+        // empty slot, and a slot built on another device's progress need not name that save to hold all of it.
+        if (holdsOnlyANewGame(sync)) (history.held, history.isAhead) = (new SaveHistory(), false);
+        else
+        {
+            history.held = isAgreed || isOwnSent ? slot.copy() : SaveHistory.ofText(sync.version);
+            history.isAhead = isOwnSent ? sync.isAhead : sync.mayHoldUnsent;
+        }
         return true;
+    }
+
+    /// <summary>
+    /// The last release took a new game that it signed in to an empty slot for progress of its own, and marked it unsent; but no play
+    /// was ever marked in the store, and its records are still a new game's: there is nothing in them to weigh against a slot.
+    /// </summary>
+    /// <remarks>
+    /// Records kept from before devices kept track, or taken from a slot, have no play marked either, so the records themselves must
+    /// show none of what play leaves: a wallet moved on, a raider levelled, promoted or given cards, an item, a cave cleared.
+    /// </remarks>
+    private static bool holdsOnlyANewGame(CloudSyncData sync)
+    {
+        if (sync.savedSecond != 0) return false;
+        var wallet = local.getCommonInfos<CommonData>(nameof(Key.CommonData));
+        return (wallet.isBlank || RecordJson.write(wallet) == RecordJson.write(CommonDataManager.newGame()))
+            && local.getCommonInfos<RaiderDataInfos>(nameof(Key.RaiderDataInfos)).list
+                .TrueForAll(raider => raider is { level: <= 1, upgradeCardCount: 0, isPromotion: false, isPromotion2: false })
+            && local.getCommonInfos<BagDataInfos>(nameof(Key.BagDataInfos)).list.Count == 0
+            && local.getCommonInfos<MapCaveDataInfos>(nameof(Key.MapCaveDataInfos)).list.TrueForAll(cave => !cave.isClear);
     }
 
     /// <summary>The records that could not be loaded come from the slot, and the rest stay as they are.</summary>

@@ -137,7 +137,8 @@ public sealed partial class CloudSaveManager : Component
     {
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
         if (history.isKnown) return history.mayHoldUnsent;
-        return sync.mayHoldUnsent || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
+        return sync.mayHoldUnsent && !holdsOnlyANewGame(sync)
+            || !sync.isSettled && !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
     }
 
     private static IEnumerable<string> lostProgressRecords()

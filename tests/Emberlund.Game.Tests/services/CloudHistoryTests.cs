@@ -337,6 +337,41 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal((4, false), (stage, a.shown(choice)));
     }
 
+    // The last release takes a new game that it signs in to an empty slot for unsent progress, and its quit saves it there: neither
+    // the new game nor that save holds anything to weigh against another device's progress.
+    [Theory]
+    [InlineData("is killed")]
+    [InlineData("quits, and the slot is deleted")]
+    public void aNewGameThatTheLastReleaseSignedInToAnEmptySlotTakesTheAccountsProgressUnasked(string how)
+    {
+        var (a, lastRelease) = newGameOfTheLastRelease("Ada");
+        lastRelease.start("");
+        // The slot that its quit saved is lost, so that no save built on it names it.
+        if (how != "is killed") Assert.NotNull(lastRelease.quit(""));
+
+        var b = startedPhone("Ada");
+        CommonDataManager.instance.setCurrentStage(3);
+        b.quit();
+        a.start();
+        Assert.Equal((3, false), (stage, a.shown(choice)));
+    }
+
+    /// <summary>
+    /// A phone whose store is as the last release's first start of a new game left it, before it signed in to an account that holds
+    /// nothing yet, and that release on it.
+    /// </summary>
+    private (GameHost game, LastRelease lastRelease) newGameOfTheLastRelease(string player)
+    {
+        var game = startedPhone(player);
+        var id = GameServicesBinder.inst.userId;
+        game.quit();
+        game.preferences.delete(nameof(Key.CloudHistoryData));
+        game.preferences.setText("userId", "");
+        game.preferences.setText(nameof(Key.CloudSyncData),
+            """{"isSettled":true,"version":"","sentVersion":"","isAhead":false,"savedSecond":0,"isSentIdle":false}""");
+        return (game, new LastRelease(game.preferences, id, () => game.clock.now.ToUnixTimeSeconds()));
+    }
+
     /// <summary>A device that saved wave 2 and plays wave 3, offline or not, and the last release on its store as it then is.</summary>
     private (GameHost game, Func<LastRelease> lastRelease) playingAfterASave(bool isOffline = true)
     {

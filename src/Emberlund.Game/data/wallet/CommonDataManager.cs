@@ -132,7 +132,7 @@ public sealed class CommonDataManager : Component
         (hasUnsavedMoney, holdsPlayersChange) = (false, false);
     }
 
-    private static CommonData newGame() => new()
+    internal static CommonData newGame() => new()
     {
         addRaidDamageLevel = 1,
         addRaidHpeLevel = 1,
