@@ -99,7 +99,7 @@ public sealed class CloudPromisesTests : Phones
         (Width width, int[] seeds)[] widths =
         [
             (Width.LongPlay, [1, 2, 3, 4, 5]), (Width.LostSlots, [1, 2, 3, 4, 5, 65]), (Width.DamagedRecords, [1, 2, 3, 40]),
-            (Width.LostFights, [1, 2, 3, 24]), (Width.LastRelease, [1, 2, 3, 13, 17, 30, 41, 83, 112]),
+            (Width.LostFights, [1, 2, 3, 24]), (Width.LastRelease, [1, 2, 3, 13, 17, 30, 41, 83, 112, 163]),
             (Width.All, [.. Enumerable.Range(1, 10), 39, 108, 109]),
         ];
         foreach (var (width, seeds) in widths)
@@ -141,8 +141,10 @@ public sealed class CloudPromisesTests : Phones
             if (width.HasFlag(Width.LastRelease) && (turn == 0 ? (number = 0) == 0 : !isDamaged[number] && random.Next(3) == 0))
             {
                 device = devices[number];
-                dropped |= turnOfTheLastRelease(devices, number, random, players, hasStarted[number]);
+                dropped |= turnOfTheLastRelease(devices, number, random, players, hasStarted[number], out var ranOffline);
                 hasStarted[number] = true;
+                // That release knows nothing of a run that ended unseen; offline, it is a start that could not look at the cloud.
+                isUnsure[number] |= hasLostWrites[number] && ranOffline;
                 everHeld = checkNothingLost(devices, everHeld, dropped);
                 continue;
             }
@@ -345,12 +347,16 @@ public sealed class CloudPromisesTests : Phones
     /// puts is answered at once. What it drops by its own rule, a slot taken unasked or written over, counts as dropped; but a store of
     /// this release must not make it take a slot unasked over progress that no save of the store's agreed version held.
     /// </summary>
+    /// <param name="ranOffline">Whether it ran without looking at the cloud.</param>
     /// <returns>What it dropped.</returns>
-    private BigInteger turnOfTheLastRelease(GameHost[] devices, int number, Random random, string[] players, bool hasStarted)
+    private BigInteger turnOfTheLastRelease(
+        GameHost[] devices, int number, Random random, string[] players, bool hasStarted, out bool ranOffline)
     {
         var (device, player, isOnline) = (devices[number], pick(random, players), random.Next(3) > 0);
+        ranOffline = false;
         if (!hasStarted) startANewGameOfTheLastRelease(device, number, player);
         if (!ids.ContainsKey(player)) return BigInteger.Zero;
+        ranOffline = !isOnline;
         var lastRelease = new LastRelease(device.preferences, ids[player], () => device.clock.now.ToUnixTimeSeconds());
         var (own, cloud, everySlot) = (plays(device), playsInCloud(player), playsInEverySlot());
         var elsewhere = devices.Where(other => other != device).Aggregate(playsInEverySlot(), (all, other) => all | plays(other));
