@@ -30,8 +30,8 @@ public sealed partial class CloudSaveManager
     private bool catchUp(string text)
     {
         var snapshot = text == "" ? null : readSnapshot(text, isPlayerTold: true);
-        var slot = snapshot == null ? new SaveHistory() : SaveHistory.of(text);
         var (history, sync) = (local.getCloudHistory(), local.getCloudSync());
+        var slot = snapshot == null ? new SaveHistory() : history.known(SaveHistory.of(text));
         var isKnown = history.isKnown || knowFromTheLastRelease(history, sync, text, slot);
         // A store from before devices kept track cannot tell, and takes care: whatever it holds may be its own.
         if (!isKnown) history.isAhead = !local.getCommonInfos<CommonData>(nameof(Key.CommonData)).isBlank;
@@ -204,7 +204,7 @@ public sealed partial class CloudSaveManager
     private static void takeOver(string slotText, CloudHistoryData history, CloudSyncData sync, bool hasOwnProgress)
     {
         local.setUserId(services.userId);
-        var slot = SaveHistory.of(slotText);
+        var slot = history.known(SaveHistory.of(slotText));
         if (hasOwnProgress) history.goOver(slot);
         else history.adopt(slot);
         sync.agreeWith(slotText, hasOwnProgress);

@@ -51,6 +51,7 @@ public sealed partial class CloudSaveManager : Component
         snapshot.history = history.held.copy();
         var text = RecordJson.write(snapshot);
         var (sent, name, accepts) = (GameServicesBinder.versionOf(text), history.device, acceptedBy(history));
+        (history.lastSentVersion, history.lastSentHeld) = (sent, snapshot.history.copy());
         // The last release's record holds as unsent all play that no save is known to have landed with, so a save after one that
         // failed or was never answered carries that play in its terms, even when it carries nothing new in ours.
         var carriesUnsent = carriesProgress || sync.mayHoldUnsent;

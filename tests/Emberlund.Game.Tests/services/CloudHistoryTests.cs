@@ -356,6 +356,28 @@ public sealed class CloudHistoryTests : Phones
         Assert.Equal((3, false), (stage, a.shown(choice)));
     }
 
+    // The last release took a save of this release's, and its store knew it only by its text's version once the slot was lost before
+    // this release could read it there: the saves built on it name it so, and the device that made it must still know it.
+    [Fact]
+    public void aDeviceKnowsItsSaveInASlotThatNamesItOnlyByItsTextsVersion()
+    {
+        var (b, lastRelease) = newGameOfTheLastRelease("Ada");
+        var a = startedPhone("Ada", stage: 2);
+        a.quit();
+        Assert.Equal(LastRelease.Start.TookForAnotherPlayer, lastRelease.start(File.ReadAllText(slotFile())));
+        b.options = b.options with { isOffline = true };
+        b.start();
+        CommonDataManager.instance.setCurrentStage(3);
+        b.quit();
+        File.Delete(slotFile());
+        b.options = b.options with { isOffline = false };
+        b.start();
+        b.quit();
+
+        a.start();
+        Assert.Equal((3, false), (stage, a.shown(choice)));
+    }
+
     /// <summary>
     /// A phone whose store is as the last release's first start of a new game left it, before it signed in to an account that holds
     /// nothing yet, and that release on it.

@@ -61,6 +61,17 @@ public sealed class CloudHistoryData
     /// <summary>That save carried progress, which is unsent unless it landed.</summary>
     public bool isSentByLastReleaseAhead;
 
+    /// <summary>
+    /// The version of the last text that this device sent, and which saves it held. A store that the last release kept knows a save
+    /// that it took only by its text's version, and the saves built on it there name it so.
+    /// </summary>
+    public string lastSentVersion = "";
+
+    public SaveHistory lastSentHeld = new();
+
+    /// <summary>What the slot holds, with what the device's last save held when the slot names that save only by its version.</summary>
+    public SaveHistory known(SaveHistory slot) => slot.withWhatItHeld(lastSentVersion, lastSentHeld);
+
     /// <summary>The text of <see cref="CloudSyncData"/> as it was written beside this record; any other text is the last release's.</summary>
     public string syncText = "";
 

@@ -49,6 +49,10 @@ public sealed class SaveHistory
         return raised;
     }
 
+    /// <summary>With all that the save of that text held, when this one names it by its version.</summary>
+    public SaveHistory withWhatItHeld(string version, SaveHistory held) =>
+        version != "" && countOf(version) > 0 ? joinedWith(held) : this;
+
     public SaveHistory copy() => new() { counts = [.. counts.Select(part => part.copy())] };
 
     /// <summary>What the save of a slot's text holds; nothing for an empty slot.</summary>
