@@ -309,6 +309,32 @@ public sealed class CloudHistoryTests : Phones
         Assert.True(stage == 5 || b.shown(choice), "the device kept wave 3 over wave 5 unasked");
     }
 
+    // The answer kept this device's play over the slot, and its save went out, but the device was killed before it landed. The next
+    // start finds the slot without that save and counts its saves under a new name; the play is still in no slot, and another
+    // account's must not be taken over it unasked.
+    [Fact]
+    public void playKeptByAnAnswerWhoseSaveNeverLandedIsWeighedAgainstTheNextAccount()
+    {
+        startedPhone("Ada", stage: 4).quit();
+        startedPhone("Bo", stage: 3).quit();
+        var (boSlot, boText) = (slotFile(), File.ReadAllText(slotFile()));
+        var a = startedPhone(null);
+        CommonDataManager.instance.setCurrentStage(2);
+        a.quit();
+        a.options = a.options with { player = "Bo" };
+        a.start();
+        a.find(choice + "/ButtonContinue").get<Button>().tapped!();
+        a.preferences.commit();
+        a.crash();
+        File.WriteAllText(boSlot, boText);
+        a.start();
+        a.crash();
+
+        a.options = a.options with { player = "Ada" };
+        a.start();
+        Assert.True(stage == 2 || a.shown(choice), "the device took wave 4 over its unsent wave 2 unasked");
+    }
+
     // The last release's save to the account before never landed; the records that hold its play went over this account's slot.
     [Fact]
     public void playThatTheLastReleaseCouldNotSendToTheAccountBeforeCountsAsSentOnceItGoesToTheNextAccount()

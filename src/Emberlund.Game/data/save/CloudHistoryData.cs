@@ -118,6 +118,8 @@ public sealed class CloudHistoryData
         else isAhead |= isSentByLastReleaseAhead;
         forgetTheLastRelease();
         var own = slot.countOf(device);
+        // What the slot shows of this name has landed, before a new name leaves the old one's counts behind.
+        landed = Math.Max(landed, Math.Min(own, held.countOf(device)));
         if (unsureFrom != 0)
         {
             (isAhead, wasAheadUnseen) = (isAhead | (wasAheadUnseen && own < unsureFrom), false);
@@ -203,5 +205,13 @@ public sealed class CloudHistoryData
         unsureFrom = 0;
     }
 
-    private void rename() => (device, lastCount, landed, unsureFrom) = (Device.uniqueName(), 0, 0, 0);
+    /// <remarks>
+    /// Saves of the old name that the records hold and that are not known to have landed carry progress that may be nowhere else; no
+    /// count of the new name stands for it, so it is the records' own again.
+    /// </remarks>
+    private void rename()
+    {
+        isAhead |= held.countOf(device) > landed;
+        (device, lastCount, landed, unsureFrom) = (Device.uniqueName(), 0, 0, 0);
+    }
 }
