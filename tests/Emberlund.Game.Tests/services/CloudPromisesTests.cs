@@ -99,7 +99,7 @@ public sealed class CloudPromisesTests : Phones
         (Width width, int[] seeds)[] widths =
         [
             (Width.LongPlay, [1, 2, 3, 4, 5]), (Width.LostSlots, [1, 2, 3, 4, 5, 65]), (Width.DamagedRecords, [1, 2, 3, 40]),
-            (Width.LostFights, [1, 2, 3, 24, 296]), (Width.LastRelease, [1, 2, 3, 13, 17, 30, 41, 83, 112, 163]),
+            (Width.LostFights, [1, 2, 3, 24, 296]), (Width.LastRelease, [1, 2, 3, 13, 17, 30, 41, 83, 112, 163, 318]),
             (Width.All, [.. Enumerable.Range(1, 10), 39, 108, 109, 179]),
         ];
         foreach (var (width, seeds) in widths)

@@ -182,8 +182,15 @@ internal sealed class LastRelease(PreferenceStore store, string userId, Func<lon
             var text = store.getText(key);
             snapshot[field] = JsonNode.Parse(key == nameof(ScarecrowDataInfos) || text == "" ? emptyRecord(key) : text);
         }
+        // It saved the running game, whose wallet is a new game's when the store holds none or a blank one.
+        if (read<CommonData>(store.getText(nameof(CommonData))) is not { isBlank: false })
+            snapshot["commonData"] = JsonNode.Parse(newWallet);
         return snapshot.ToJsonString(plain);
     }
+
+    /// <summary>The wallet that release began a new game with; what is left out, it read as nothing.</summary>
+    private const string newWallet =
+        """{"addRaidDamageLevel":1,"addRaidHpeLevel":1,"currentStage":1,"maxRaiderCount":4,"bagItemTotalCount":60,"caveLevel":1}""";
 
     private static string emptyRecord(string key) => key switch
     {
